@@ -1,0 +1,119 @@
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Hands out assets by address.</summary>
+public static class Catalog
+{
+    private static readonly string[] TextPlaces = ["{0}.json", "tables/{0}.json", "levels/{0}.json", "patches/{0}.json"];
+    private static readonly Dictionary<string, Template> Templates = [];
+    private static readonly Dictionary<(Type, string), object> Loaded = [];
+    private static readonly HashSet<string> ReportedMissing = [];
+
+    private static readonly Dictionary<Type, Func<string, object?>> Readers = new()
+    {
+        [typeof(Template)] = Templates.GetValueOrDefault,
+        [typeof(TextAsset)] = ReadText,
+        [typeof(Sprite)] = Engine.Sprite.Read,
+        [typeof(Atlas)] = ReadAtlas,
+        [typeof(Rig)] = ReadRig,
+        [typeof(Material)] = Material.Named,
+    };
+
+    public static IEnumerable<string> TemplateAddresses => Templates.Keys.Order(StringComparer.Ordinal);
+
+    /// <summary>Registers every method of the assembly that is marked as a template.</summary>
+    public static void RegisterTemplates(Assembly assembly)
+    {
+        const BindingFlags Builders = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (MethodInfo builder in assembly.GetTypes().SelectMany(type => type.GetMethods(Builders)))
+        {
+            foreach (string address in builder.GetCustomAttribute<TemplateAttribute>()?.Addresses ?? [])
+                Register(address, builder.CreateDelegate<Action<SceneObject>>());
+        }
+    }
+
+    /// <summary>Adds or replaces one template.</summary>
+    public static void Register(string address, Action<SceneObject> build) => Templates[address] = new(address, build);
+
+    /// <summary>Answers in a later step. A failure logs one error with the address, and <paramref name="failed"/> gets the reason.</summary>
+    /// <param name="label">Prefers the asset at "address.label"; an asset without a label serves every label.</param>
+    public static void Load<T>(string address, Action<T> loaded, Action<string>? failed = null, string? label = null)
+        where T : class => Mailbox.Post(() =>
+    {
+        string reason = Missing;
+        if (((label is null ? null : Read<T>($"{address}.{label}", ref reason)) ?? Read<T>(address, ref reason)) is { } asset)
+        {
+            loaded(asset);
+            return;
+        }
+
+        Log.Error(Complaint<T>(address, reason));
+        failed?.Invoke(reason);
+    });
+
+    /// <summary>Answers at once, for templates. A failure logs one error with the address.</summary>
+    public static T? Get<T>(string address) where T : class
+    {
+        string reason = Missing;
+        T? asset = Read<T>(address, ref reason);
+        if (asset is null && ReportedMissing.Add(address))
+            Log.Error(Complaint<T>(address, reason));
+        return asset;
+    }
+
+    /// <summary>Like <see cref="Get{T}"/>, but it is no fault when there is no such asset.</summary>
+    public static T? Find<T>(string address) where T : class
+    {
+        string reason = Missing;
+        return Read<T>(address, ref reason) ?? (reason == Missing ? null : Get<T>(address));
+    }
+
+    /// <summary>The sprite at an address such as "Kit/button@blue".</summary>
+    public static Sprite? Sprite(string address) => Get<Sprite>(address);
+
+    /// <summary>Lets go of an asset, so that its memory is freed once nothing else holds it.</summary>
+    public static void Release(object asset)
+    {
+        foreach ((Type, string) key in Loaded.Where(entry => entry.Value == asset).Select(entry => entry.Key).ToArray())
+            Loaded.Remove(key);
+    }
+
+    internal static void ForgetLoaded() => Loaded.Clear();
+
+    private static string Missing => "the content has no such asset";
+
+    private static string Complaint<T>(string address, string reason) => $"Cannot load {typeof(T).Name} \"{address}\": {reason}";
+
+    private static T? Read<T>(string address, ref string reason) where T : class
+    {
+        if (Loaded.TryGetValue((typeof(T), address), out object? asset))
+            return (T)asset;
+
+        try
+        {
+            asset = Readers[typeof(T)](address);
+        }
+        catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            reason = fault.Message;
+        }
+
+        if (asset is not (null or TextAsset or Template))
+            Loaded[(typeof(T), address)] = asset;
+        return (T?)asset;
+    }
+
+    private static TextAsset? ReadText(string address) => (
+        from place in TextPlaces
+        let name = string.Format(null, place, address)
+        let path = ContentFiles.PathOf(name)
+        where path is not null
+        select new TextAsset(address, name, File.ReadAllBytes(path))).FirstOrDefault();
+
+    private static Atlas? ReadAtlas(string address) =>
+        ContentFiles.Names.Any(name => name.StartsWith($"art/{address}/", StringComparison.Ordinal)) ? new(address) : null;
+
+    private static Rig? ReadRig(string address) =>
+        ContentFiles.PathOf($"art/{address}/rig.json") is { } path ? Rig.Parse(address, File.ReadAllText(path)) : null;
+}

@@ -1,0 +1,71 @@
+namespace Engine;
+
+/// <summary>The tweens of objects and graphics.</summary>
+public static class Tweens
+{
+    public static Tween MoveTo(this SceneObject obj, Vector2 worldPosition, float duration) =>
+        Vector(obj, () => obj.Position, value => obj.Position = value, worldPosition, duration);
+
+    public static Tween MoveLocalTo(this SceneObject obj, Vector2 position, float duration) =>
+        Vector(obj, () => obj.LocalPosition, value => obj.LocalPosition = value, position, duration);
+
+    public static Tween ScaleTo(this SceneObject obj, Vector2 scale, float duration) =>
+        Vector(obj, () => obj.LocalScale, value => obj.LocalScale = value, scale, duration);
+
+    public static Tween ScaleTo(this SceneObject obj, float scale, float duration) => obj.ScaleTo(new Vector2(scale), duration);
+
+    public static Tween ResizeTo(this SceneObject obj, Vector2 size, float duration) =>
+        Vector(obj, () => obj.Size, value => obj.Size = value, size, duration);
+
+    public static Tween MovePictureTo(this SceneObject obj, Vector2 offset, float duration) =>
+        Vector(obj, () => obj.PictureOffset, value => obj.PictureOffset = value, offset, duration);
+
+    public static Tween ScalePictureTo(this SceneObject obj, Vector2 scale, float duration) =>
+        Vector(obj, () => obj.PictureScale, value => obj.PictureScale = value, scale, duration);
+
+    /// <summary>To a world rotation, by the shortest way.</summary>
+    public static Tween RotateTo(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
+        obj, () => obj.Rotation, value => obj.Rotation = value, from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
+
+    public static Tween RotateBy(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
+        obj, () => obj.LocalRotation, value => obj.LocalRotation = value, from => from + degrees, float.Lerp, duration);
+
+    /// <summary>Shakes the picture only, ever more gently, and leaves it where it was.</summary>
+    public static Tween Shake(this SceneObject obj, float duration, float strength, float swingsPerSecond = 20, float spread = 90)
+    {
+        int swings = Math.Max(2, (int)(duration * swingsPerSecond));
+        float angle = Dice.Decoration.Between(0, 360);
+        var shake = new Sequence(obj);
+        for (int left = swings - 1; left >= 0; left--)
+        {
+            angle += 180 + Dice.Decoration.Between(-spread, spread);
+            shake.Append(obj.MovePictureTo(Geometry.Direction(angle) * strength * left / (swings - 1), duration / swings));
+        }
+
+        return shake;
+    }
+
+    public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
+        new ValueTween<Color>(graphic.Object, () => graphic.Color, value => graphic.Color = value, _ => color, Color.Lerp, duration);
+
+    public static Tween FadeTo(this Graphic graphic, float alpha, float duration) => Tween.Value(
+        graphic.Object, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, duration);
+
+    public static Tween FadeTo(this Group group, float alpha, float duration) =>
+        Tween.Value(group.Object, () => group.Alpha, value => group.Alpha = value, alpha, duration);
+
+    public static Tween FillTo(this Image image, float amount, float duration) =>
+        Tween.Value(image.Object, () => image.FillAmount, value => image.FillAmount = value, amount, duration);
+
+    public static Tween SlideTo(this Slider slider, float value, float duration) =>
+        Tween.Value(slider.Object, () => slider.Value, shown => slider.Value = shown, value, duration);
+
+    /// <summary>Stops the tweens of the object and its components where they stand.</summary>
+    public static void StopTweens(this SceneObject obj) => Tween.StopAll(target => target == obj);
+
+    /// <summary>The same for the object and everything below it.</summary>
+    public static void StopTweensInTree(this SceneObject obj) => Tween.StopAll(target => target.IsWithin(obj));
+
+    private static ValueTween<Vector2> Vector(SceneObject obj, Func<Vector2> read, Action<Vector2> write, Vector2 to, float duration) =>
+        new(obj, read, write, _ => to, Vector2.Lerp, duration);
+}
