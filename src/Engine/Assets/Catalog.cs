@@ -18,6 +18,8 @@ public static class Catalog
         [typeof(Atlas)] = ReadAtlas,
         [typeof(Rig)] = ReadRig,
         [typeof(Material)] = Material.Named,
+        [typeof(AudioClip)] = AudioClip.Read,
+        [typeof(VideoClip)] = VideoClip.Read,
     };
 
     public static IEnumerable<string> TemplateAddresses => Templates.Keys.Order(StringComparer.Ordinal);
