@@ -4,6 +4,8 @@ namespace Engine;
 /// <param name="target">The sequence ends with this object, and with <see cref="Tweens.StopTweens"/> on it.</param>
 public sealed class Sequence(SceneObject? target) : Tween(target, 0, Ease.Linear)
 {
+    private const float BeforeStart = -1;
+
     private readonly List<(float Start, Tween Tween)> members = [];
     private float lastStart;
     private float shown;
@@ -37,7 +39,7 @@ public sealed class Sequence(SceneObject? target) : Tween(target, 0, Ease.Linear
         {
             shownRestarts = restarts;
             ShowTime(Duration);
-            ShowTime(0);
+            ShowTime(BeforeStart);
         }
 
         ShowTime(progress * Duration);

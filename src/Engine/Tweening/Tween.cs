@@ -120,6 +120,10 @@ public abstract class Tween
         if (target is { IsDestroyed: true })
             Stop();
 
+        // What takes no time happens again each time a looping sequence comes by.
+        if (Duration == 0 && time + Tolerance < delay)
+            shownTime = float.NaN;
+
         bool hasStarted = !float.IsNaN(shownTime);
         if (!IsRunning || (!hasStarted && time + Tolerance < delay))
             return;
