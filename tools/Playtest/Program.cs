@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Playtest;
+
+RootCommand tool = HostCommandLine.Create("Plays Pipwood Pop without a window.");
+tool.Add(Verb.Seed);
+tool.Add(DriveVerb.Create());
+return HostCommandLine.Run(tool, args);

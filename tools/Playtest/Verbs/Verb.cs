@@ -1,0 +1,31 @@
+using System.CommandLine;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Playtest;
+
+/// <summary>What all verbs share: a seed, the log on standard error, and answers as single lines of JSON.</summary>
+internal static class Verb
+{
+    public static readonly Option<int> Seed = new("--seed")
+    {
+        Description = "With the input, fixes the whole run.",
+        HelpName = "N",
+        Recursive = true,
+    };
+
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static Driver StartGame(ParseResult arguments, int? player = null)
+    {
+        Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
+        return new(HostCommandLine.Read(arguments) with { Seed = arguments.GetValue(Seed) }, player);
+    }
+
+    public static void Print(object answer) => Console.WriteLine(JsonSerializer.Serialize(answer, Json));
+
+    public static int ExitCode(Driver game) => Log.ErrorCount > 0 || game.Stalls > 0 || App.Failure is not null ? 1 : 0;
+}
