@@ -1,30 +1,31 @@
 namespace Tests;
 
 /// <summary>
-/// Boards as rows of text. Cells are separated by spaces: "." is empty, and a ball is its letter or the number of its kind,
+/// Boards as rows of text. Cells are separated by spaces: "." is empty, and a ball is its sign in the legend,
 /// followed by "+web", "+bat" or "+elf" if it has an attachment. Empty cells at the end of a row may be left out. Shots are
-/// written the same way, or as letters without spaces.
+/// written the same way, or as one-letter signs without spaces.
 /// </summary>
 public static class BoardText
 {
     private const int Columns = 11;
 
-    private static readonly Dictionary<string, int> Legend = new()
-    {
-        ["R"] = 0,
-        ["Y"] = 1,
-        ["B"] = 2,
-        ["G"] = 3,
-        ["*"] = Global.BoomBallIndex,
-        ["P"] = Global.PowerBallIndex,
-        ["@"] = Global.SuperBoomBallIndex,
-        ["?"] = Global.RandomBall,
-    };
+    private static readonly string[] Legend =
+    [
+        "R", "Y", "B", "G", // plain balls
+        "r", "y", "b", "g", // birds
+        "*", "#", "I", "P", // bomb, stone, ice, power
+        "~R", "~Y", "~B", "~G", // colour-changing balls
+        "wR", "wY", "wB", "wG", // worms
+        "=", "^", "@", "?", // row, thorn, super bomb, random
+        "eR", "eY", "eB", "eG", // elf balls
+        "t*", "t=", "t|", // bomb, row and laser tools
+        "C", "O", "S", // cloud, boss orb, skill bomb
+    ];
 
     private static readonly string[] Attachments = ["", "+web", "+bat", "+elf"];
 
     public static int[] Kinds(string shots) =>
-        [.. Words(shots).SelectMany(word => int.TryParse(word, out int kind) ? [kind] : word.Select(letter => Kind($"{letter}")))];
+        [.. Words(shots).SelectMany(word => Legend.Contains(word) ? [word] : word.Select(sign => $"{sign}")).Select(Kind)];
 
     /// <summary>The cell values of a level file.</summary>
     public static int[] Grid(string[] rows)
@@ -46,7 +47,7 @@ public static class BoardText
 
     public static string Draw(int[][] balls)
     {
-        Dictionary<(int, int), string> words = balls.ToDictionary(ball => (ball[0], ball[1]), ball => Word(ball[2]) + Attachments[ball[3]]);
+        Dictionary<(int, int), string> words = balls.ToDictionary(ball => (ball[0], ball[1]), ball => Legend[ball[2]] + Attachments[ball[3]]);
         return string.Join('\n',
             from row in Enumerable.Range(0, balls.Select(ball => ball[1] + 1).DefaultIfEmpty().Max())
             let cells = Enumerable.Range(0, Columns - row % 2).Select(column => words.GetValueOrDefault((column, row), "."))
@@ -60,9 +61,8 @@ public static class BoardText
         return [column, row, Kind(word[..^Attachments[attachment].Length]), attachment];
     }
 
-    private static int Kind(string word) => int.TryParse(word, out int kind) ? kind : Legend[word];
-
-    private static string Word(int kind) => Legend.FirstOrDefault(entry => entry.Value == kind).Key ?? $"{kind}";
+    private static int Kind(string sign) =>
+        Array.IndexOf(Legend, sign) is >= 0 and var kind ? kind : throw new ArgumentException($"'{sign}' is not in the legend.");
 
     private static string[] Words(string text) => text.Split(' ', StringSplitOptions.RemoveEmptyEntries);
 }

@@ -3,7 +3,7 @@ namespace Tests;
 /// <summary>The playtest's driver with the assertions that tests have in common. Disposing it quits, and so saves.</summary>
 public sealed class TestGame(HostOptions options, int? player, TempFolder scratch) : Driver(options, player)
 {
-    public UserModule Users => Modules.Inst.UserModule;
+    public UserModule Users => Modules.Instance.UserModule;
 
     public LevelState Level => State.Level ?? throw new InvalidOperationException("No level is being played.");
 

@@ -25,7 +25,7 @@ public partial class Driver
             ReachMap();
             Context.ToolCostTypes.Clear();
             Context.ToolCostTypes.AddRange(tools);
-            if (!Modules.Inst.UserModule.EnterLevel(level))
+            if (!Modules.Instance.UserModule.EnterLevel(level))
             {
                 Context.ToolCostTypes.Clear();
                 throw new DriveException($"the player cannot pay for level {level}");

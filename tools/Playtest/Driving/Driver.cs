@@ -80,7 +80,7 @@ public partial class Driver : IDisposable
             throw new DriveException("only what is not negative can be given");
 
         WaitUntil(() => GameState.ReadyUser is not null, "the player's record");
-        Modules.Inst.UserModule.AddCurrency(kind, amount, Reason.None);
+        Modules.Instance.UserModule.AddCurrency(kind, amount, Reason.None);
     }
 
     /// <summary>Writes the picture as it is now to a PNG file.</summary>

@@ -5,7 +5,7 @@ namespace Playtest;
 public sealed record GameState(
     double Time, int Errors, string[] Panels, string[] Buttons, string[] Texts, PlayerState? Player, LevelState? Level)
 {
-    internal static User? ReadyUser => Modules.Inst.UserModule is { } users && users.IsUserReady() ? users.GetUser() : null;
+    internal static User? ReadyUser => Modules.Instance.UserModule is { } users && users.IsUserReady() ? users.GetUser() : null;
 
     internal static GameState Read() => new(
         Math.Round(Clock.Time, 3),
@@ -21,7 +21,7 @@ public sealed record GameState(
 public sealed record PlayerState(int Level, Dictionary<int, int> Wallet)
 {
     internal static PlayerState Read(User user) => new(user.Level, CurrencyType.Types
-        .Select(kind => (kind.TypeValue, Balance: Modules.Inst.UserModule.GetCurrency(kind)))
+        .Select(kind => (kind.TypeValue, Balance: Modules.Instance.UserModule.GetCurrency(kind)))
         .Where(entry => entry.Balance != 0)
         .ToDictionary());
 }

@@ -27,7 +27,7 @@ public sealed record LevelState(int Number, int Score, int[] Goal, int Shots, bo
         if (!Exists)
             return null;
 
-        Statistics figures = Modules.Inst.StatisticsModule.GetStatistics();
+        Statistics figures = Modules.Instance.StatisticsModule.GetStatistics();
         return new(
             Context.CurLevel,
             figures.CurScore,

@@ -8,7 +8,7 @@ internal static class SeasonedPlayer
     /// <summary>To be called before the game starts, so that this is the first to hear that the record is ready.</summary>
     public static void StandIn(int level) => Events.Inst.AddListener(EventType.UserReady, _ =>
     {
-        UserModule users = Modules.Inst.UserModule;
+        UserModule users = Modules.Instance.UserModule;
         User user = users.GetUser()!;
         user.FirstLogin = false;
         if (user.Level < level)
@@ -19,7 +19,7 @@ internal static class SeasonedPlayer
 
     private static void SkipGuides(GuideData guides)
     {
-        Modules.Inst.GuideModule.RemoveCurTask();
+        Modules.Instance.GuideModule.RemoveCurTask();
         (guides.GuidedId, guides.CurGuidId) = (PastEveryGuide, PastEveryGuide);
 
         // A hint is handed its count only while the record holds none for it.
