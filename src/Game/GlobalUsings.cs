@@ -1,1 +1,4 @@
+global using Core.NetWork;
 global using Engine;
+global using pelliwinsdk;
+global using Platform;

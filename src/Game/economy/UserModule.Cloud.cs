@@ -1,0 +1,142 @@
+namespace Economy;
+
+// The record's copy on the game server. It is never overwritten by itself before the player has had the chance to take it.
+public sealed partial class UserModule
+{
+    private const int WhichCopyTextId = 154;
+    private const int KeepLocalTextId = 159;
+    private const int TakeCloudTextId = 160;
+
+    private bool downloading;
+
+    /// <summary>The server's copy while the player is choosing.</summary>
+    private User? downLoadUser;
+
+    /// <summary>In this run the server has said that it has no copy, or the player has asked for it to be replaced.</summary>
+    private bool isCloudFree;
+
+    /// <summary>The name of a binding that is waiting for a download to end.</summary>
+    private string? bindingName;
+
+    private static string? AccountId => LoginPaySDKManager.Instance.accountId is { Length: > 0 } id ? id : null;
+
+    private bool IsConsultingCloud => downloading || downLoadUser is not null;
+
+    private bool MayOverwriteCloud => !IsConsultingCloud && (isCloudFree || user is { DownLoadedUser: true });
+
+    /// <param name="data">The text of a save. Empty when it is the player who asks for the upload.</param>
+    public void UpLoadUserData(string? data)
+    {
+        bool isAskedFor = string.IsNullOrEmpty(data);
+        if (user is null || AccountId is not { } account || !(isAskedFor || MayOverwriteCloud))
+            return;
+
+        HttpReqMessage request = new HttpReqMessage("savedata").Add("uid", account).Add("user", isAskedFor ? RecordText() : data);
+        NetWorks.SendPostHttp(request, answer =>
+        {
+            isCloudFree |= isAskedFor && answer is not null && answer.IsSuccess();
+            LogUtil.Log("upload user");
+        });
+    }
+
+    public void DownLoadUserData()
+    {
+        if (IsConsultingCloud)
+            return;
+
+        downloading = true;
+        if (AccountId is { } account)
+            NetWorks.SendPostHttp(new HttpReqMessage("getsavedata").Add("uid", account), OnDownloaded);
+        else
+            Mailbox.Post(() => OnDownloaded(null));
+    }
+
+    public void OnBind(string name, string accountId)
+    {
+        if (AccountId is null)
+            LoginPaySDKManager.Instance.accountId = accountId;
+
+        RewardBinding(name);
+        if (MayOverwriteCloud)
+        {
+            UpLoadUserData(RecordText());
+            return;
+        }
+
+        bindingName = name;
+        DownLoadUserData();
+    }
+
+    // Not every server sends a "message", but one that does must say "ok": an error is no proof that there is no copy.
+    private static bool SaysNoCopy(HttpResMessage? answer) => answer is not null && answer.GetString("Data").Length == 0
+        && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is System.Text.Json.Nodes.JsonObject));
+
+    private string RecordText() => ResManager.Instance.SerilizeEncrypt(user);
+
+    private void RewardBinding(string name)
+    {
+        if (user is null)
+            return;
+
+        user.UserName = name;
+        AddCurrency(CurrencyType.Money, Global.Instance.BindReward, Reason.Bind);
+    }
+
+    private void OnDownloaded(HttpResMessage? answer)
+    {
+        downloading = false;
+        isCloudFree |= SaysNoCopy(answer);
+        User? copy = ResManager.Instance.DeserilizeDecrypt<User>(answer?.GetString("Data"));
+        LogUtil.Log("downLoadUser");
+        if (copy is not { Uid.Length: > 0 })
+        {
+            CreateUser();
+            EndDownload();
+        }
+        else if (user is not { } local)
+        {
+            Keep(copy);
+        }
+        else
+        {
+            downLoadUser = copy;
+            Alert.OpenYesNoPanel(
+                LanUtil.GetLanStr(WhichCopyTextId), LanUtil.GetLanStr(TakeCloudTextId), LanUtil.GetLanStr(KeepLocalTextId), "",
+                takesCloud => Keep(takesCloud ? copy : local));
+        }
+    }
+
+    private void Keep(User record)
+    {
+        bool dropsLocal = user is not null && user != record;
+        (user, downLoadUser) = (record, null);
+        record.DownLoadedUser = true;
+        if (dropsLocal)
+        {
+            // The binding's reward was paid into the record that has just been dropped.
+            if (bindingName is not null)
+                RewardBinding(bindingName);
+            GoOverToNewRecord();
+        }
+
+        EndDownload();
+    }
+
+    private void GoOverToNewRecord()
+    {
+        Events.Inst.Dispatch(EventType.UserReplaced);
+        foreach (CurrencyType kind in CurrencyType.Types)
+            Events.Inst.Dispatch(EventType.CurrencyChange, new GameEvent<CurrencyType, int, bool>(kind, GetCurrency(kind), false));
+
+        // After a crash the dropped record would otherwise come back, and go up over the copy that was chosen.
+        ResManager.Instance.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
+    }
+
+    private void EndDownload()
+    {
+        if (bindingName is not null)
+            UpLoadUserData(RecordText());
+        bindingName = null;
+        OnUserReady();
+    }
+}

@@ -1,0 +1,25 @@
+namespace Platform;
+
+/// <summary>Offers a tool ball for a video before a passed level is played again. However it ends, the ready panel follows.</summary>
+public sealed class LevelAdsPanel : BasePanel
+{
+    public void WatchAds() => AdsSDKManager.Instance.ShowRewardedVideo(OnVideoClosed, Reason.LevelAD);
+
+    public override void Init()
+    {
+    }
+
+    public override void OnOpen(object? arg)
+    {
+    }
+
+    public override void OnCLose() => UIManager.Instance.OpenPanel<ReadyPanel>();
+
+    private void OnVideoClosed(RewardResult result)
+    {
+        Reporter.SendActionLog(result.IsWatchOut ? ActionId.PlayADSuccess : ActionId.PlayADFail, Reason.LevelAD);
+        if (result.IsWatchOut)
+            Modules.Instance.adsModule.RewardLevelAd();
+        CloseSelf();
+    }
+}
