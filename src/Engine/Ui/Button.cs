@@ -8,9 +8,6 @@ public class Button : Component, IClickHandler, IPressHandler
 
     private Tween? motion;
 
-    /// <summary>Raised for the clicks on every button, before its own handlers.</summary>
-    public static event Action<Button>? AnyClicked;
-
     /// <summary>For listeners added at run time, which a copy does not inherit.</summary>
     public event Action? Clicked;
 
@@ -26,11 +23,8 @@ public class Button : Component, IClickHandler, IPressHandler
 
     public void OnClick(PointerEvent click)
     {
-        if (!IsUsable)
-            return;
-
-        AnyClicked?.Invoke(this);
-        Act();
+        if (IsUsable)
+            Act();
     }
 
     public void OnPress()
