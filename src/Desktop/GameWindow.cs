@@ -43,7 +43,9 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_DestroyWindow(window);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             window = Open(0);
-            target = window is null ? throw new HostException($"Cannot open a window: {SDL_GetError()}") : new RasterTarget(window);
+            if (window is null)
+                throw new HostException($"Cannot open a window: {SDL_GetError()}");
+            target = new RasterTarget(window);
         }
 
         SDL_SetWindowMinimumSize(window, (int)(Screen.Size.X * SmallestScale), (int)(Screen.Size.Y * SmallestScale));
@@ -87,7 +89,8 @@ public sealed unsafe class GameWindow : IDisposable
             _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
     }
 
-    public void Alert(string message) => SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
+    public void Alert(string message) =>
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, window);
 
     public void Dispose()
     {
@@ -105,8 +108,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     private static SDL_Window* Open(SDL_WindowFlags drawing)
     {
-        const SDL_WindowFlags Always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        const SDL_WindowFlags Always = SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         SDL_Rect desktop;
         float scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
             ? Letterbox.Within(new Vector2(desktop.w, desktop.h) * ShareOfDisplay).Scale
@@ -121,7 +125,8 @@ public sealed unsafe class GameWindow : IDisposable
             return;
 
         SDL_Surface* icon = SDL_CreateSurface(picture.Width, picture.Height, SDL_PIXELFORMAT_BGRA32);
-        picture.ReadPixels(new(picture.Width, picture.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul), icon->pixels, icon->pitch);
+        var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        picture.ReadPixels(format, icon->pixels, icon->pitch);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
     }

@@ -59,7 +59,8 @@ internal sealed unsafe class GlTarget : IFrameTarget
         if (size != surfaceSize)
         {
             surface?.Dispose();
-            using var backBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+            var format = new GRGlFramebufferInfo(0, Rgba8);
+            using var backBuffer = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, format);
             surface = SKSurface.Create(context, backBuffer, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             surfaceSize = size;
         }

@@ -4,7 +4,9 @@ using Log = Engine.Log;
 
 namespace Desktop;
 
-/// <summary>Sends the log to the data folder, where it never outgrows two files, and all but its chatter to the console.</summary>
+/// <summary>
+/// Sends the log to the data folder, where it never outgrows two files, and all but its chatter to the console.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long BytesPerFile = 1024 * 1024;

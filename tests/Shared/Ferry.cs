@@ -4,7 +4,9 @@ using System.Runtime.Loader;
 
 namespace Tests;
 
-/// <summary>Carries values into another load context: those of our own types are copied field by field, the rest are shared.</summary>
+/// <summary>
+/// Carries values into another load context: those of our own types are copied field by field, the rest are shared.
+/// </summary>
 internal sealed class Ferry(AssemblyLoadContext destination)
 {
     private const BindingFlags OwnFields =

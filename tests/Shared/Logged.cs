@@ -13,7 +13,9 @@ public static class Logged
 
     internal static string? UnclaimedErrors => Errors.Count == 0 ? null : $"Logged errors:\n{string.Join('\n', Errors)}";
 
-    /// <summary>Asserts that errors with this text have been logged so many times, and keeps them from failing the test.</summary>
+    /// <summary>
+    /// Asserts that errors with this text have been logged so many times, and keeps them from failing the test.
+    /// </summary>
     public static void ShouldHaveError(string text, int times = 1)
     {
         lock (Errors)

@@ -76,8 +76,8 @@ public sealed class AudioClip
         int sampleRate = 0, channels = 0;
         for (var at = HeaderSize; ;)
         {
-            var tag = bytes.AsSpan(at, 4);
-            var chunk = bytes.AsSpan(at + 8, BitConverter.ToInt32(bytes, at + 4));
+            Span<byte> tag = bytes.AsSpan(at, 4);
+            Span<byte> chunk = bytes.AsSpan(at + 8, BitConverter.ToInt32(bytes, at + 4));
             if (tag.SequenceEqual("fmt "u8))
             {
                 if (BitConverter.ToInt16(chunk) != Pcm || BitConverter.ToInt16(chunk[14..]) != 16)

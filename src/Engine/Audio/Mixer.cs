@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Engine;
 
-/// <summary>Sums the voices into one stereo stream for the host's sound device, and keeps its peaks at or below -1 dBFS.</summary>
+/// <summary>
+/// Sums the voices into one stereo stream for the host's sound device, and keeps its peaks at or below -1 dBFS.
+/// </summary>
 public static class Mixer
 {
     public const int SampleRate = 44100;
@@ -22,7 +24,7 @@ public static class Mixer
     public static void Mix(Span<float> buffer)
     {
         buffer.Clear();
-        var frames = MemoryMarshal.Cast<float, Vector2>(buffer);
+        Span<Vector2> frames = MemoryMarshal.Cast<float, Vector2>(buffer);
         lock (Gate)
         {
             for (var i = Voices.Count - 1; i >= 0; i--)
@@ -43,7 +45,7 @@ public static class Mixer
 
     private static void Limit(Span<Vector2> frames)
     {
-        foreach (ref var frame in frames)
+        foreach (ref Vector2 frame in frames)
         {
             var peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             limiterGain = MathF.Min(limiterGain + (1 - limiterGain) * Release, Ceiling / peak);

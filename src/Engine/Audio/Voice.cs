@@ -76,7 +76,7 @@ public sealed class Voice
         if (position == 0)
             gain = wanted;
 
-        foreach (ref var frame in mix)
+        foreach (ref Vector2 frame in mix)
         {
             if (position >= clip.Frames && Loop)
                 position -= clip.Frames;

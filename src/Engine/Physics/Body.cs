@@ -48,7 +48,7 @@ public sealed class Body : Component
 
     internal static void MoveAll(float seconds)
     {
-        foreach (var body in Moving)
+        foreach (Body body in Moving)
             body.Move(seconds);
     }
 

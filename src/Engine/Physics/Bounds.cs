@@ -6,7 +6,7 @@ internal readonly record struct Bounds(Vector2 Min, Vector2 Max)
     public static Bounds Around(ReadOnlySpan<Vector2> points, float margin)
     {
         Vector2 min = new(float.PositiveInfinity), max = new(float.NegativeInfinity);
-        foreach (var point in points)
+        foreach (Vector2 point in points)
         {
             min = Vector2.Min(min, point);
             max = Vector2.Max(max, point);

@@ -11,7 +11,7 @@ public sealed class BoxCollider : Collider
     {
         get
         {
-            var half = Size / 2;
+            Vector2 half = Size / 2;
             (corners[0], corners[1], corners[2], corners[3]) = (-half, new(half.X, -half.Y), half, new(-half.X, half.Y));
             return corners;
         }

@@ -105,11 +105,11 @@ public abstract class Collider : Component
 
     private void Place()
     {
-        var matrix = Object.Matrix;
+        Matrix3x2 matrix = Object.Matrix;
         if (isPlaced && matrix == placement)
             return;
 
-        var outline = Outline;
+        ReadOnlySpan<Vector2> outline = Outline;
         if (worldPoints.Length != outline.Length)
             worldPoints = new Vector2[outline.Length];
         for (var i = 0; i < outline.Length; i++)

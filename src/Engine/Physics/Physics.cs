@@ -22,7 +22,7 @@ public static class Physics
     {
         var ray = new Ray(origin, direction, length);
         RayHit? nearest = null;
-        foreach (var collider in new Sweep(mask))
+        foreach (Collider collider in new Sweep(mask))
         {
             if (collider.Cast(ray) is { } hit && (nearest is not { } best || hit.Distance < best.Distance))
                 nearest = hit;
@@ -36,7 +36,7 @@ public static class Physics
     {
         var ray = new Ray(origin, direction, length);
         hits.Clear();
-        foreach (var collider in new Sweep(mask))
+        foreach (Collider collider in new Sweep(mask))
         {
             if (collider.Cast(ray) is not { } hit)
                 continue;
@@ -54,7 +54,7 @@ public static class Physics
         ReadOnlySpan<Vector2> points = [centre];
         var bounds = Bounds.Around(points, radius);
         var count = 0;
-        foreach (var collider in new Sweep(mask))
+        foreach (Collider collider in new Sweep(mask))
         {
             if (count < results.Length && collider.Overlaps(new Shape(points, radius), bounds))
                 results[count++] = collider;
@@ -70,7 +70,7 @@ public static class Physics
     public static int Overlap(Collider asker, LayerMask mask, Span<Collider> results)
     {
         var count = 0;
-        foreach (var collider in new Sweep(mask))
+        foreach (Collider collider in new Sweep(mask))
         {
             if (count < results.Length && asker.Overlaps(collider))
                 results[count++] = collider;
@@ -94,7 +94,7 @@ public static class Physics
             if (!Meets[trigger.Object.Layer.Index, layer])
                 continue;
 
-            foreach (var other in Colliders[layer])
+            foreach (Collider other in Colliders[layer])
             {
                 if (other.Object != trigger.Object && trigger.Overlaps(other))
                     contacts.Add(other);

@@ -32,7 +32,7 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius = 
 
     private float? CastAtCircle(Vector2 origin, Vector2 direction)
     {
-        var toCentre = points[0] - origin;
+        Vector2 toCentre = points[0] - origin;
         var along = Vector2.Dot(toCentre, direction);
         var aside = Cross(direction, toCentre);
         var halfChordSquared = radius * radius - aside * aside;
@@ -44,12 +44,12 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius = 
         float? nearest = null;
         for (var i = 0; i < points.Length; i++)
         {
-            var side = Side(i);
+            Vector2 side = Side(i);
             var slant = Cross(direction, side);
             if (slant == 0)
                 continue;
 
-            var toCorner = points[i] - origin;
+            Vector2 toCorner = points[i] - origin;
             var distance = Cross(toCorner, side) / slant;
             var share = Cross(toCorner, direction) / slant;
             if (distance >= 0 && share is >= 0 and <= 1 && (nearest is null || distance < nearest))
@@ -83,9 +83,9 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius = 
     {
         for (var i = 0; i < points.Length; i++)
         {
-            var side = Side(i);
-            var (min, max) = SpanAcross(side);
-            var (otherMin, otherMax) = other.SpanAcross(side);
+            Vector2 side = Side(i);
+            (float min, float max) = SpanAcross(side);
+            (float otherMin, float otherMax) = other.SpanAcross(side);
             if (max < otherMin || otherMax < min)
                 return true;
         }
@@ -96,7 +96,7 @@ internal readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius = 
     private (float Min, float Max) SpanAcross(Vector2 side)
     {
         float min = float.PositiveInfinity, max = float.NegativeInfinity;
-        foreach (var point in points)
+        foreach (Vector2 point in points)
         {
             var offset = Cross(side, point);
             (min, max) = (MathF.Min(min, offset), MathF.Max(max, offset));

@@ -12,11 +12,11 @@ internal static class Triggers
     public static void Step()
     {
         Areas.RemoveAll(area => !area.Collider.IsRunning);
-        foreach (var collider in Newcomers)
+        foreach (Collider collider in Newcomers)
             Admit(collider);
         Newcomers.Clear();
 
-        foreach (var area in Areas)
+        foreach (Area area in Areas)
             area.Step();
     }
 
@@ -42,13 +42,13 @@ internal static class Triggers
             if (collider.IsRunning)
                 Physics.FindContacts(collider, now);
 
-            foreach (var other in before)
+            foreach (Collider other in before)
             {
                 if (!now.Contains(other))
                     Tell(other, static (handler, other) => handler.OnTriggerExit(other));
             }
 
-            foreach (var other in now)
+            foreach (Collider other in now)
             {
                 if (before.Contains(other))
                     Tell(other, static (handler, other) => handler.OnTriggerStay(other));

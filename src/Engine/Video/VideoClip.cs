@@ -32,7 +32,7 @@ public sealed class VideoClip
     public float Length => frameEnds[^1];
 
     internal static VideoClip? Read(string address) => ContentFiles.PathOf($"clips/{address}.webp") is { } path
-        ? new(address, SKCodec.Create(SKData.CreateCopy(File.ReadAllBytes(path))) ?? throw new InvalidDataException("it is damaged"))
+        ? new(address, Open(File.ReadAllBytes(path)))
         : null;
 
     /// <summary>The picture that shows at a time from the start. It is good until the next call.</summary>
@@ -53,4 +53,7 @@ public sealed class VideoClip
         picture?.Dispose();
         return picture = SKImage.FromBitmap(pixels);
     }
+
+    private static SKCodec Open(byte[] film) =>
+        SKCodec.Create(SKData.CreateCopy(film)) ?? throw new InvalidDataException("it is damaged");
 }

@@ -5,7 +5,8 @@ public class CatalogTests
     [Fact]
     public void Later_content_replaces_earlier_and_arrives_in_a_later_step() => Isolated.Run(() =>
     {
-        using TempFolder shipped = new TempFolder().With("tables/Item.json", "old"), extra = new TempFolder().With("tables/Item.json", "new");
+        using TempFolder shipped = new TempFolder().With("tables/Item.json", "old");
+        using TempFolder extra = new TempFolder().With("tables/Item.json", "new");
         ContentFiles.Mount(shipped.Path);
         ContentFiles.Mount(extra.Path);
         string? text = null;

@@ -74,7 +74,8 @@ public sealed class AudioTests : IDisposable
 
     private static byte[] SteadyWave(float seconds)
     {
-        byte[] samples = [.. Enumerable.Repeat(Short((short)(Level * short.MaxValue)), (int)(seconds * SampleRate)).SelectMany(bytes => bytes)];
+        byte[] sample = Short((short)(Level * short.MaxValue));
+        byte[] samples = [.. Enumerable.Repeat(sample, (int)(seconds * SampleRate)).SelectMany(bytes => bytes)];
         return
         [
             .. "RIFF"u8, .. Int(36 + samples.Length), .. "WAVEfmt "u8, .. Int(16),

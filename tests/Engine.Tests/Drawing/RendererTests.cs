@@ -36,8 +36,9 @@ public class RendererTests
     [Fact]
     public void A_frame_with_a_moving_sprite_allocates_nothing() => Isolated.Run(() =>
     {
-        using TempFolder content = new TempFolder().With(
-            "art/dot.svg", """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="red"/></svg>""");
+        using TempFolder content = new TempFolder().With("art/dot.svg", """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 20 20"><circle cx="10" cy="10" r="9" fill="red"/></svg>
+            """);
         ContentFiles.Mount(content.Path);
         Studio.CreateCanvas().AddChild("window", size: new(50)).Add<Mask>().Object.AddSquare();
         SceneObject dot = Scene.Create("dot").Add(new SpriteRenderer { Sprite = Catalog.Sprite("dot") }).Object;

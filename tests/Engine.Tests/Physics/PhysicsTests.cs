@@ -131,5 +131,6 @@ public class PhysicsTests
         return obj.Add(collider);
     }
 
-    private static string Names(IEnumerable<Collider> colliders) => string.Join(' ', colliders.Select(found => found.Object.Name));
+    private static string Names(IEnumerable<Collider> colliders) =>
+        string.Join(' ', colliders.Select(found => found.Object.Name));
 }

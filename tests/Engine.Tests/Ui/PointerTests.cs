@@ -49,7 +49,8 @@ public class PointerTests
         Assert.Equal(1, scroll.VerticalPosition, 0.001f);
     });
 
-    private static SceneObject AddButton(SceneObject parent) => parent.AddSquare().Add(new Button { Handler = () => clicks++ }).Object;
+    private static SceneObject AddButton(SceneObject parent) =>
+        parent.AddSquare().Add(new Button { Handler = () => clicks++ }).Object;
 
     private static void Stroke(params Vector2[] points)
     {

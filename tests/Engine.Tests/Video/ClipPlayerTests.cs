@@ -15,12 +15,17 @@ public class ClipPlayerTests
         SceneObject screen = Studio.CreateCanvas().AddChild("screen", size: new(100));
         screen.Add(new ClipPlayer { Clip = Catalog.Get<VideoClip>("lights") }).Play();
 
-        Assert.Equal([SKColors.Red, SKColors.Lime, SKColors.Blue, SKColors.Red], new[] { 0.05f, 0.5f, 0.1f, 0.1f }.Select(seconds =>
-        {
-            Steps.RunFor(seconds);
-            return Studio.ColorAt(Studio.Centre);
-        }).ToArray());
+        Assert.Equal(SKColors.Red, ColorAfter(0.05f));
+        Assert.Equal(SKColors.Lime, ColorAfter(0.5f));
+        Assert.Equal(SKColors.Blue, ColorAfter(0.1f));
+        Assert.Equal(SKColors.Red, ColorAfter(0.1f));
     });
+
+    private static SKColor ColorAfter(float seconds)
+    {
+        Steps.RunFor(seconds);
+        return Studio.ColorAt(Studio.Centre);
+    }
 
     private static SKWebpEncoderFrame Frame(SKColor color, double seconds)
     {

@@ -47,7 +47,7 @@ public static class BoardText
 
     public static string Draw(int[][] balls)
     {
-        Dictionary<(int, int), string> words = balls.ToDictionary(ball => (ball[0], ball[1]), ball => Legend[ball[2]] + Attachments[ball[3]]);
+        var words = balls.ToDictionary(ball => (ball[0], ball[1]), ball => Legend[ball[2]] + Attachments[ball[3]]);
         return string.Join('\n',
             from row in Enumerable.Range(0, balls.Select(ball => ball[1] + 1).DefaultIfEmpty().Max())
             let cells = Enumerable.Range(0, Columns - row % 2).Select(column => words.GetValueOrDefault((column, row), "."))

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Tests;
 
-/// <summary>A test's changes to the shipped content. Fields are given as an anonymous object: <c>new { enterCost = 50 }</c>.</summary>
+/// <summary>
+/// A test's changes to the shipped content. Fields are given as an anonymous object: <c>new { enterCost = 50 }</c>.
+/// </summary>
 public sealed class ContentEdits(string folder)
 {
     /// <summary>Adds or replaces a file at a name such as "levels/test.json".</summary>

@@ -7,7 +7,9 @@ public sealed record LevelSketch(string Shots, params string[] Rows)
 {
     private const string Address = "sketch";
 
-    /// <summary>The level it stands in for, which the player has just reached. Undo, the streak task and tools open with it.</summary>
+    /// <summary>
+    /// The level it stands in for, which the player has just reached. Undo, the streak task and tools open with it.
+    /// </summary>
     public int Number { get; init; } = 1;
 
     public ConditionType Goal { get; init; } = ConditionType.DisposeAll;

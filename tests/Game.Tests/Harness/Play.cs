@@ -4,7 +4,9 @@ namespace Tests;
 public static class Play
 {
     /// <summary>The game as soon as the loading screen has gone.</summary>
-    /// <param name="player">The level reached, with the comic and the tutorial behind. None: a new player, or the saved one.</param>
+    /// <param name="player">
+    /// The level reached, with the comic and the tutorial behind. None: a new player, or the saved one.
+    /// </param>
     /// <param name="data">A data folder that outlives the run, for a restart. None: an empty one.</param>
     /// <param name="content">Changes to the shipped content.</param>
     public static TestGame Game(

@@ -35,7 +35,9 @@ public partial class Driver
         SitThroughOpening();
     }
 
-    /// <summary>Waits for the map, from the loading screen or a finished level, and closes its pop-ups until no more come.</summary>
+    /// <summary>
+    /// Waits for the map, from the loading screen or a finished level, and closes its pop-ups until no more come.
+    /// </summary>
     public void ReachMap()
     {
         WaitUntilLoaded();
@@ -76,7 +78,7 @@ public partial class Driver
     /// <summary>Keeps clicking the first button of whatever pop-up can be reached.</summary>
     private void TapUntil(Func<bool> isDone, string what) => WaitUntil(() =>
     {
-        if (!isDone() && Widgets.Reachable.FirstOrDefault(widget => Panels.PopUps.Any(panel => widget.IsWithin(panel.Object))) is { } button)
+        if (!isDone() && Widgets.Reachable.FirstOrDefault(Panels.IsOnPopUp) is { } button)
             Click(button);
         return isDone();
     }, what);

@@ -2,7 +2,9 @@ namespace Playtest;
 
 public partial class Driver
 {
-    /// <summary>World units from the launcher at which a finger tries to hold an aim, until one place is free of widgets.</summary>
+    /// <summary>
+    /// World units from the launcher at which a finger tries to hold an aim, until one place is free of widgets.
+    /// </summary>
     private static readonly float[] FingerDistances = [2, 1.5f, 2.5f, 3, 1, 4, 5];
 
     /// <summary>Fires at a cell by pointer, and waits until aiming opens again or a panel does.</summary>
@@ -60,7 +62,8 @@ public partial class Driver
     }
 
     /// <summary>While a guide confines the aim to an area: whether the point lies in it.</summary>
-    private static bool? IsGuided(Vector2 point) => ShootLine.Inst.allowRectTrans.OrNone()?.Contains(Camera.Main.ScreenToWorld(point));
+    private static bool? IsGuided(Vector2 point) =>
+        ShootLine.Inst.allowRectTrans.OrNone()?.Contains(Camera.Main.ScreenToWorld(point));
 
     private static Vector2 ScreenPoint(Vector2 fromLauncher) =>
         (Camera.Showing(ShootLine.Inst.Object) ?? Camera.Main).WorldToScreen(ShootLine.Inst.Object.Position + fromLauncher);

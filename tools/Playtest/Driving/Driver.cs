@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Playtest;
 
-/// <summary>The real game without a window, on a clock that moves only when told. There is one to a process or load context.</summary>
+/// <summary>
+/// The real game without a window, on a clock that moves only when told. There is one to a process or load context.
+/// </summary>
 public partial class Driver : IDisposable
 {
     /// <summary>Game seconds after which something that should have come counts as a stall.</summary>
@@ -10,7 +12,9 @@ public partial class Driver : IDisposable
 
     private readonly GameHost host;
 
-    /// <param name="player">The level that the player has reached, with the comic, the tutorial and the hints behind them.</param>
+    /// <param name="player">
+    /// The level that the player has reached, with the comic, the tutorial and the hints behind them.
+    /// </param>
     public Driver(HostOptions options, int? player = null)
     {
         if (player < 1)

@@ -12,5 +12,7 @@ public static class Panels
     public static IEnumerable<BasePanel> PopUps =>
         Shown.Where(panel => panel is not (MainPanel or LevelPanel or LoadingPanel or GMPanel or PromptPanel));
 
+    public static bool IsOnPopUp(SceneObject widget) => PopUps.Any(panel => widget.IsWithin(panel.Object));
+
     public static bool IsShown<T>() where T : BasePanel => Scene.Find<T>() is not null;
 }
