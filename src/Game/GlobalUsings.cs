@@ -1,3 +1,4 @@
+global using Economy;
 global using Core.NetWork;
 global using Engine;
 global using pelliwinsdk;

@@ -1,0 +1,50 @@
+namespace Economy;
+
+/// <summary>The kit's widgets for balances, prices and rewards.</summary>
+public static class RewardKit
+{
+    /// <summary>A balance on a dark pill; while it leads to the shop it carries a plus.</summary>
+    public static ResBar AddResBar(
+        this SceneObject parent, string name, float x, float y, CurrencyType? kind = null, bool allowClick = true, float width = 232)
+    {
+        SceneObject bar = parent.AddBox(name, x, y, width, 76);
+        bar.AddSlab("Pill", Kit.Pill, 12, 0, width - 24, 56);
+        float plusWidth = allowClick ? 52 : 12;
+        Label amount = bar.AddText("Amount", TextStyle.Outlined(32), (72 - plusWidth) / 2, 1, width - 80 - plusWidth);
+        if (allowClick)
+            bar.AddImage("Plus", "Kit/plus", width / 2 - 26, 0);
+        return bar.Add(new ResBar
+        {
+            currencyTypeValue = (kind ?? CurrencyType.Money).TypeValue,
+            coinIcon = bar.AddIcon("Icon", Kit.Coin, 36 - width / 2, 0, 76),
+            tweenText = amount.Object.Add<TweenValueText>(),
+            button = bar.Clickable(),
+            allowClick = allowClick,
+        });
+    }
+
+    /// <summary>A small price tag in coins.</summary>
+    public static ResCostBar AddCostBar(this SceneObject parent, string name, float x, float y, float width = 112)
+    {
+        SceneObject bar = parent.AddSlab(name, Kit.Pill, x, y, width, 44);
+        return bar.Add(new ResCostBar
+        {
+            typeValue = CurrencyType.Money.TypeValue,
+            icon = bar.AddIcon("Icon", Kit.Coin, 20 - width / 2, 0, 44),
+            text = bar.AddText("Amount", TextStyle.Outlined(26), 16, 1, width - 52),
+        });
+    }
+
+    /// <summary>A square icon with the amount written across its foot.</summary>
+    public static RewardItem AddRewardItem(this SceneObject parent, string name, float x, float y, float side)
+    {
+        SceneObject line = parent.AddBox(name, x, y, side, side);
+        return line.Add(new RewardItem { currencyIcon = line.AddRewardIcon(), countText = line.AddRewardAmount() });
+    }
+
+    internal static Image AddRewardIcon(this SceneObject line) =>
+        line.AddIcon("Icon", null, 0, line.Size.Y * 0.08f, line.Size.Y * 0.8f);
+
+    internal static Label AddRewardAmount(this SceneObject line) =>
+        line.AddText("Count", TextStyle.Outlined(Math.Max(26, line.Size.Y * 0.28f)), 0, line.Size.Y * -0.34f, line.Size.X + 8);
+}

@@ -1,0 +1,31 @@
+using System.Text.Json.Serialization;
+
+namespace Economy;
+
+/// <summary>A bundle of up to four pairs of kind and amount. Kind 0 is an empty slot, and a negative kind ends the row.</summary>
+public sealed class RewardsBean : DataBean
+{
+    public int type1;
+    public int value1;
+    public int type2;
+    public int value2;
+    public int type3;
+    public int value3;
+    public int type4;
+    public int value4;
+
+    [JsonIgnore]
+    public List<PairValue<CurrencyType, int>> RewardList { get; } = [];
+
+    public override void OnLoaded()
+    {
+        (int Type, int Amount)[] slots = [(type1, value1), (type2, value2), (type3, value3), (type4, value4)];
+        foreach ((int type, int amount) in slots.Where(slot => slot.Type != 0).TakeWhile(slot => slot.Type > 0))
+        {
+            if (CurrencyType.GetCurrncyType(type) is { } kind)
+                RewardList.Add(new(kind, amount));
+            else
+                LogUtil.LogError($"Rewards row {id} names the unknown kind {type}.");
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Economy;
+
+/// <summary>
+/// A reward on its way to the wallet. It is paid exactly once: by <see cref="UserModule.Redeem"/>, or by any save that comes
+/// first, so that a pause or a quit in the middle of its animation neither loses nor doubles it.
+/// </summary>
+public sealed class PendingCredit(CurrencyType type, int amount, Reason reason)
+{
+    public CurrencyType Type => type;
+
+    public int Amount => amount;
+
+    public Reason Reason => reason;
+}

@@ -1,0 +1,75 @@
+namespace Economy;
+
+public sealed partial class UserModule
+{
+    private const float SuccessPanelDelay = 1;
+
+    private PendingCredit? levelReward;
+
+    /// <summary>Whether the last win beat the high score that stood before it.</summary>
+    public bool IsNewRecord { get; private set; }
+
+    public int CaculateStars(LevelBean bean) => bean.starScores.Count(threshold => Score >= threshold);
+
+    /// <summary>The result panels call this when their coins land. The coins are owed from the moment the level is settled.</summary>
+    public void PayLevelReward()
+    {
+        if (levelReward is not null)
+            Redeem(levelReward);
+    }
+
+    private static Statistics LevelStatistics => Modules.Instance.StatisticsModule.Statistics;
+
+    private static int Score => LevelStatistics.CurScore;
+
+    private void OnShowBallFinish(object? payload)
+    {
+        if (levelBean is not { } level || GetLevelData(level.id, create: true) is not { } best)
+            return;
+
+        if (Context.IsSuccess)
+            SettleWin(level, best);
+        else
+            SettleLoss(level);
+
+        TaskModule streak = Modules.Instance.TaskModule;
+        ReportFigure(CurrencyType.Stars, best.Stars);
+        ReportFigure(CurrencyType.HitAir, Context.HitAirCount);
+        ReportFigure(CurrencyType.TaskBreak, streak.BreakCount);
+        ReportFigure(CurrencyType.TaskFinish, streak.FinishCount);
+        ReportFigure(CurrencyType.DisposeCount, Context.LevelDisposeCount);
+    }
+
+    private void SettleWin(LevelBean level, LevelData best)
+    {
+        User record = GetUser();
+        int stars = CaculateStars(level);
+        int newStars = Math.Max(0, stars - best.Stars);
+        IsNewRecord = Score > best.HighScore;
+        if (newStars > 0)
+            record.SetLevelData(level.id, stars, Score);
+
+        int coins = level.successReward + Context.FinalRemainBallCount * level.remainReward;
+        levelReward = Promise(CurrencyType.Money, coins, Reason.FinishLevel);
+        Schedules.AddTimer(SuccessPanelDelay, () => UIManager.OpenPanel<SuccessPanel>());
+        if (level.id >= record.Level)
+        {
+            record.Level = level.id + 1;
+            AddBuild(level);
+            Modules.Instance.GuideModule.FixGuide(record.Level);
+        }
+
+        CheckRewardBox(login: false);
+        Events.Dispatch(EventType.LevelCaculateFinish, newStars);
+    }
+
+    private void SettleLoss(LevelBean level)
+    {
+        levelReward = Promise(CurrencyType.Money, level.failReward, Reason.FailLevel);
+        UIManager.OpenPanel<FailPanel>();
+        ReportFigure(CurrencyType.SaveBirds, LevelStatistics.CurValue);
+    }
+
+    private static void ReportFigure(CurrencyType figure, int value) =>
+        Reporter.SendCurrencyChangeLog(figure, value, Reason.None, "");
+}
