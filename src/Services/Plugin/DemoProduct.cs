@@ -6,10 +6,9 @@ namespace Services;
 /// <summary>A product of the demo store, which stocks whatever table "Shop" sells, at the prices given there.</summary>
 internal sealed record DemoProduct(string Id, ShopBean Row, decimal Dollars)
 {
-    private const int PlainTitleId = 819;
     private const int MicrosPerDollar = 1_000_000;
 
-    public string Title => LanUtil.GetLanStr(Row.title > 0 ? Row.title : PlainTitleId);
+    public string Title => LanUtil.GetLanStr(Row.title > 0 ? Row.title : SheetText.UntitledProduct);
 
     public string Price => string.Create(CultureInfo.InvariantCulture, $"$ {Dollars:0.00}");
 

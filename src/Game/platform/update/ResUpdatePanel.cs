@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>Counts the bytes of a content download. It is shown before the text table is read.</summary>
 public sealed class ResUpdatePanel : BasePanel
 {
-    public required Text percentLabel;
+    public required Label percentLabel;
     public required Slider bar;
 
     private bool updateFinish;
@@ -23,12 +23,12 @@ public sealed class ResUpdatePanel : BasePanel
         ResUpdateManager update = ResUpdateManager.Instance;
         bar.Value = (float)update.curLoadSize / Math.Max(update.totalSize, 1);
         if (!updateFinish)
-            percentLabel.Content = $"{update.curLoadSize}/{update.totalSize}";
+            percentLabel.Text = $"{update.curLoadSize}/{update.totalSize}";
     }
 
     private void OnFinish(object? arg)
     {
         updateFinish = true;
-        percentLabel.Content = "update success!";
+        percentLabel.Text = "update success!";
     }
 }
