@@ -14,7 +14,7 @@ internal static class PatchFacades
         Does("log", args => LogUtil.Log($"[patch] {args.Text(0)}")),
         Does("on", args => Listen(script, Enum.Parse<EventType>(args.Text(0)), args.Function(1))),
         Does("addModule", args => AddModule(script.Values.ToGame<IModule>(args[0]))),
-        Does("openPanel", args => UIManager.Instance.OpenPanel(args.Text(0), script.Values.ToGame(args[1], typeof(object)))),
+        Does("openPanel", args => UIManager.OpenPanel(args.Text(0), script.Values.ToGame(args[1], typeof(object)))),
         ("text", args => LanUtil.GetLanFormatStr(args.Whole(0))),
         ("getLevel", _ => (int)Player.GetUser().Level),
         ("getCurrency", args => Player.GetCurrency(args.Whole(0))),
@@ -61,7 +61,7 @@ internal static class PatchFacades
     private static Action Callback(PatchScript script, JsValue function) => () => script.Call(function, JsValue.Undefined, typeof(void));
 
     private static void Listen(PatchScript script, EventType type, JsValue function) =>
-        Events.Inst.AddListener(type, payload => script.Call(function, JsValue.Undefined, typeof(void), [payload]));
+        Events.AddListener(type, payload => script.Call(function, JsValue.Undefined, typeof(void), [payload]));
 
     private static void AddModule(IModule module)
     {

@@ -71,7 +71,7 @@ public sealed partial class UserModule
     private static bool SaysNoCopy(HttpResMessage? answer) => answer is not null && answer.GetString("Data").Length == 0
         && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is System.Text.Json.Nodes.JsonObject));
 
-    private string RecordText() => ResManager.Instance.SerilizeEncrypt(user);
+    private string RecordText() => ResManager.SerilizeEncrypt(user);
 
     private void RewardBinding(string name)
     {
@@ -86,7 +86,7 @@ public sealed partial class UserModule
     {
         downloading = false;
         isCloudFree |= SaysNoCopy(answer);
-        User? copy = ResManager.Instance.DeserilizeDecrypt<User>(answer?.GetString("Data"));
+        User? copy = ResManager.DeserilizeDecrypt<User>(answer?.GetString("Data"));
         LogUtil.Log("downLoadUser");
         if (copy is not { Uid.Length: > 0 })
         {
@@ -124,12 +124,12 @@ public sealed partial class UserModule
 
     private void GoOverToNewRecord()
     {
-        Events.Inst.Dispatch(EventType.UserReplaced);
+        Events.Dispatch(EventType.UserReplaced);
         foreach (CurrencyType kind in CurrencyType.Types)
-            Events.Inst.Dispatch(EventType.CurrencyChange, new GameEvent<CurrencyType, int, bool>(kind, GetCurrency(kind), false));
+            Events.Dispatch(EventType.CurrencyChange, new GameEvent<CurrencyType, int, bool>(kind, GetCurrency(kind), false));
 
         // After a crash the dropped record would otherwise come back, and go up over the copy that was chosen.
-        ResManager.Instance.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
+        ResManager.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
     }
 
     private void EndDownload()

@@ -49,9 +49,9 @@ public sealed partial class UserModule
         // The server hands a reward out only once.
         Save();
         var shown = new GameEvent<List<PairValue<CurrencyType, int>>, int, int>(rewards, CompensationTitleId, CompensationSubtitleId);
-        Schedules.Instance.AddPriorityTimer(
+        Schedules.AddPriorityTimer(
             new PriorityPanelTimer(
-                typeof(RewardShowPanel), TimerPriority.Compensation, () => UIManager.Instance.OpenPanel<RewardShowPanel>(shown), 0),
+                typeof(RewardShowPanel), TimerPriority.Compensation, () => UIManager.OpenPanel<RewardShowPanel>(shown), 0),
             CompensationCheckDelay);
     }
 }

@@ -13,7 +13,7 @@ public sealed class LevelAdsPanel : BasePanel
     {
     }
 
-    public override void OnCLose() => UIManager.Instance.OpenPanel<ReadyPanel>();
+    public override void OnCLose() => UIManager.OpenPanel<ReadyPanel>();
 
     private void OnVideoClosed(RewardResult result)
     {

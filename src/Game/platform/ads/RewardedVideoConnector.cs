@@ -39,7 +39,7 @@ public sealed class RewardedVideoConnector : AbstractSDKConnector
     protected override bool Init()
     {
         Log("SDK Inited");
-        Events.Inst.AddListener(EventType.PlayADCallBack, PlayAdCallBack);
+        Events.AddListener(EventType.PlayADCallBack, PlayAdCallBack);
         return true;
     }
 

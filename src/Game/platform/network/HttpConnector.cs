@@ -24,7 +24,7 @@ public sealed class HttpConnector(string addressFormat) : GameConnector
             State = NetState.DisConnect;
             failCallBack?.Invoke(request);
             request.callBack = callBack;
-            Events.Inst.Dispatch(EventType.ConnectFail, request);
+            Events.Dispatch(EventType.ConnectFail, request);
         });
     }
 

@@ -8,7 +8,7 @@ public sealed partial class Reporter
     /// <summary>Names one play of a level. None before the first, and "" between two.</summary>
     private static string? uuid;
 
-    private static User? Player => Modules.Instance.UserModule?.GetUser();
+    private static User? Player => Modules.Instance.UserModule is { HasUser: true } users ? users.GetUser() : null;
 
     private static string GameId => DataManager.Setting.ReportGameId;
 

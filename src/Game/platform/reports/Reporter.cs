@@ -18,7 +18,7 @@ public sealed partial class Reporter : Component
     private static bool IsOn => Instance is not null && DataManager.Setting is { ReportGameId.Length: > 0 };
 
     /// <summary>Writes the queue, and behind it the reports in flight, whose fate may never be known.</summary>
-    public static void Save() => ResManager.Instance.SaveLocalFile(
+    public static void Save() => ResManager.SaveLocalFile(
         Global.CACHE_MSG_PATH, Instance.failMsgQueue.Concat(Instance.sendingMsgList).ToArray(), false);
 
     protected override void OnFirstFrame()
@@ -31,13 +31,13 @@ public sealed partial class Reporter : Component
 
         Instance = this;
         Object.SurvivesSceneLoads = true;
-        foreach (HttpReqMessage? report in ResManager.Instance.LoadLocalFile<HttpReqMessage?[]>(Global.CACHE_MSG_PATH, false) ?? [])
+        foreach (HttpReqMessage? report in ResManager.LoadLocalFile<HttpReqMessage?[]>(Global.CACHE_MSG_PATH, false) ?? [])
         {
             if (report is { jsonObj: not null, extendUrl: not null })
                 failMsgQueue.Enqueue(report);
         }
 
-        Events.Inst.AddListener(EventType.GameInited, StartResending);
+        Events.AddListener(EventType.GameInited, StartResending);
         App.Paused += OnPaused;
         App.Resumed += OnResumed;
         App.Quitting += Save;
@@ -51,7 +51,7 @@ public sealed partial class Reporter : Component
             return;
 
         Schedules.CancelTimer(ref timer);
-        Events.Inst.RemoveListener(EventType.GameInited, StartResending);
+        Events.RemoveListener(EventType.GameInited, StartResending);
         App.Paused -= OnPaused;
         App.Resumed -= OnResumed;
         App.Quitting -= Save;

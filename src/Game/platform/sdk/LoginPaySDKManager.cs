@@ -111,7 +111,7 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
     }
 
     public override void onRewardAdPlayStateChanged(string msg) =>
-        Events.Inst.Dispatch(EventType.PlayADCallBack, JsonText.ParseObject(msg).At("data"));
+        Events.Dispatch(EventType.PlayADCallBack, JsonText.ParseObject(msg).At("data"));
 
     public override void onRewardAdLoadStateChanged(string msg)
     {
@@ -135,7 +135,7 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
 
         Instance = this;
         Object.SurvivesSceneLoads = true;
-        Events.Inst.AddListener(EventType.OnChapterLoaded, _ => LoadAllSkuDetails(null));
+        Events.AddListener(EventType.OnChapterLoaded, _ => LoadAllSkuDetails(null));
     }
 
     // Cleared before it is called, so that a callback which throws or asks again does not find itself still pending.

@@ -87,8 +87,8 @@ public sealed class ResUpdateManager : Component
         if (hasDownload)
         {
             // A download that fails at once could not close a panel that is still loading.
-            UIManager.Instance.OpenPanel<ResUpdatePanel>();
-            yield return Wait.Until(UIManager.Instance.IsOpen<ResUpdatePanel>);
+            UIManager.OpenPanel<ResUpdatePanel>();
+            yield return Wait.Until(UIManager.IsOpen<ResUpdatePanel>);
         }
 
         bool isInstalled = false;
@@ -96,13 +96,13 @@ public sealed class ResUpdateManager : Component
         if (isInstalled && hasDownload)
         {
             LogUtil.Log($"{ProgressPrefix}download end curLoadSize={curLoadSize}");
-            Events.Inst.Dispatch(EventType.ResUpdateFinish);
+            Events.Dispatch(EventType.ResUpdateFinish);
         }
 
         if (isInstalled)
             yield return Wait.Seconds(LingerSeconds);
         LogUtil.Log($"{StepPrefix}end={(isInstalled ? "Succeeded" : "Failed")}");
-        UIManager.Instance.ClosePanel<ResUpdatePanel>();
+        UIManager.ClosePanel<ResUpdatePanel>();
     }
 
     private void NoteProgress(IContentUpdate update)
