@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Services;
 
 /// <summary>
@@ -10,6 +8,7 @@ public sealed class GameHost : IDisposable
 {
     private readonly HostOptions options;
     private readonly IDisposable dataFolderLock;
+    private IDisposable? standIns;
 
     /// <summary>Finds the content and takes the data folder; nothing of the game runs until <see cref="Start"/>.</summary>
     /// <exception cref="HostException">One of the folders cannot be used.</exception>
@@ -28,12 +27,14 @@ public sealed class GameHost : IDisposable
     public void Start()
     {
         Dice.Seed(options.Seed ?? Random.Shared.Next());
-        Core.Boot.Start();
+        standIns = StandIns.Install(App.DataFolder);
+        Boot.Start();
     }
 
     public void Dispose()
     {
         App.Quit();
+        standIns?.Dispose();
         dataFolderLock.Dispose();
     }
 

@@ -7,7 +7,7 @@ public sealed record HostOptions(string DataFolder)
     public string? ContentFolder { get; init; }
 
     /// <summary>None: as the settings say.</summary>
-    public Core.RunType? RunType { get; init; }
+    public RunType? RunType { get; init; }
 
     /// <summary>"en", "cn" or "tw". None: as the settings say.</summary>
     public string? Language { get; init; }

@@ -6,10 +6,10 @@ internal static class SeasonedPlayer
     private const int PastEveryGuide = 1000;
 
     /// <summary>To be called before the game starts, so that this is the first to hear that the record is ready.</summary>
-    public static void StandIn(int level) => Events.Inst.AddListener(EventType.UserReady, _ =>
+    public static void StandIn(int level) => Events.AddListener(EventType.UserReady, _ =>
     {
         UserModule users = Modules.Instance.UserModule;
-        User user = users.GetUser()!;
+        User user = users.GetUser();
         user.FirstLogin = false;
         if (user.Level < level)
             users.JumpToLevel(level - 1);
