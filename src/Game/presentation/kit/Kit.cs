@@ -104,6 +104,13 @@ public static partial class Kit
         return obj;
     }
 
+    /// <summary>Shows the one at an index and hides the others.</summary>
+    public static void ShowOnly(this IEnumerable<SceneObject> objects, int shownIndex)
+    {
+        foreach ((int index, SceneObject obj) in objects.Index())
+            obj.Active = index == shownIndex;
+    }
+
     public static T Tinted<T>(this T graphic, Color color) where T : Graphic
     {
         graphic.Color = color;

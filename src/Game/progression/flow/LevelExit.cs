@@ -1,0 +1,25 @@
+namespace Progression;
+
+/// <summary>The way back from a level to the map.</summary>
+internal static class LevelExit
+{
+    private const float SecondsToMap = 1;
+
+    /// <param name="nextLevel">The level that the map then offers; 0 for none.</param>
+    public static void FromResult(BasePanel result, int nextLevel)
+    {
+        if (!result.IsOpen())
+            return;
+
+        Context.NextSelectLevel = nextLevel;
+        result.CloseSelf();
+        ToMap();
+        Events.Inst.Dispatch(EventType.ExitLevel, null);
+    }
+
+    public static void ToMap()
+    {
+        UIManager.Instance.ClosePanel<LevelPanel>();
+        Schedules.AddTimer(SecondsToMap, () => UIManager.Instance.OpenPanel<MainPanel>(true));
+    }
+}

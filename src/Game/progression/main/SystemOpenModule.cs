@@ -1,0 +1,32 @@
+namespace Progression;
+
+/// <summary>Opens the game's features as the player's level reaches them, and announces each once in a run.</summary>
+public sealed class SystemOpenModule() : KeyedModule(ModuleKey.SystemOpen)
+{
+    private readonly HashSet<int> openSet = [];
+
+    public bool IsOpen(int systemType) => openSet.Contains(systemType);
+
+    public override void Init()
+    {
+        Events.Inst.AddListener(EventType.UserReady, OnUserReady);
+        Events.Inst.AddListener(EventType.LevelCaculateFinish, UpdateState);
+    }
+
+    public void UpdateState(object? payload = null)
+    {
+        int level = Modules.Instance.UserModule.GetUser().Level;
+        foreach (SystemOpenBean feature in DataManager.Instance.GetContainer<SystemOpenContainer>().dataList)
+        {
+            if (level >= feature.openLevel && openSet.Add(feature.id))
+                Events.Inst.Dispatch(EventType.SystemOpen, feature);
+        }
+    }
+
+    // A second record, the cloud copy, may be less far on than the first.
+    private void OnUserReady(object? payload)
+    {
+        openSet.Clear();
+        UpdateState();
+    }
+}

@@ -1,0 +1,96 @@
+namespace Progression;
+
+/// <summary>The map's root: holds one chapter in a scroll view, and turns to its neighbour when the player pulls past an end.</summary>
+public sealed class Chapters : Component
+{
+    /// <summary>Pixels of drag past an end that turn the page.</summary>
+    private const float PullToTurn = 160;
+
+    private const float FadeSeconds = 0.35f;
+
+    public required ScrollViewExt scroll;
+
+    private int wantedChapter;
+
+    public static Chapters INST { get; private set; } = null!;
+
+    public Chapter? Chapter { get; private set; }
+
+    private static UserModule Player => Modules.Instance.UserModule;
+
+    public void LoadChapter(int chapterId) => Load(chapterId, chapter => chapter.UpdateChapter(ArrowLevelOn(chapter), false));
+
+    public void SelectChapter(int chapterId) => LoadChapter(chapterId);
+
+    /// <summary>Refreshes the map on the chapter that the arrow is about to go to.</summary>
+    public void Refresh(bool levelToMain)
+    {
+        int chosen = LevelArrow.ChosenLevel(Progression.Chapter.FindBox());
+        int chapterId = LevelContainer.GetChapter(chosen > 0 ? chosen : Player.GetUser().CurSelectLevel);
+        if (Chapter?.Id == chapterId && wantedChapter == chapterId)
+            Chapter.UpdateChapter(ArrowLevelOn(Chapter), levelToMain);
+        else
+            LoadChapter(chapterId);
+    }
+
+    /// <summary>Shows the neighbouring chapter above (1) or below (-1), if the player has reached it.</summary>
+    public void TurnPage(int direction)
+    {
+        if (direction == 0 || Chapter is null || !HasReached(Chapter.Id + direction))
+            return;
+
+        Load(Chapter.Id + direction, chapter =>
+        {
+            chapter.Browse();
+            scroll.VerticalPosition = direction > 0 ? 0 : 1;
+            Group group = chapter.Object.Require<Group>();
+            group.Alpha = 0;
+            group.FadeTo(1, FadeSeconds);
+        });
+    }
+
+    public static bool HasReached(int chapterId) => chapterId >= 1 && chapterId <= Player.GetCurChapterId();
+
+    protected override void OnCreated()
+    {
+        INST ??= this;
+        scroll.OnEndDragCallBack = _ => TurnPage(Math.Abs(scroll.Overpull) < PullToTurn ? 0 : Math.Sign(scroll.Overpull));
+        Events.Inst.AddListener(EventType.UserReady, OnUserReady);
+    }
+
+    protected override void OnFirstFrame()
+    {
+        Object.Size = Object.Size with { Y = Camera.Main.OrthographicSize * Global.OriginHeight / Global.OriginOrthoSize };
+
+        // The map belongs to the main panel, and a new player meets a level before that.
+        Object.Active = UIManager.Instance?.IsOpen<MainPanel>() == true;
+    }
+
+    protected override void OnDestroyed() => Events.Inst.RemoveListener(EventType.UserReady, OnUserReady);
+
+    /// <summary>The level to bring into view; 0 stands for the chapter's last.</summary>
+    private static int ArrowLevelOn(Chapter chapter)
+    {
+        User user = Player.GetUser();
+        int[] candidates = [user.CurSelectLevel, LevelArrow.ChosenLevel(Progression.Chapter.FindBox()), user.Level];
+        return candidates.FirstOrDefault(level => chapter.GetLevelBtn(level) is not null);
+    }
+
+    private void OnUserReady(object? payload) => LoadChapter(Player.GetCurChapterId());
+
+    private void Load(int chapterId, Action<Chapter> show)
+    {
+        wantedChapter = chapterId;
+        ResManager.Instance.InstantiateTemplateAsync($"Chapter{chapterId}", loaded =>
+        {
+            Chapter?.Object.Hidden();
+            ResManager.Instance.Release(Chapter?.Object);
+            Chapter = loaded.Require<Chapter>();
+            Chapter.scroll = scroll;
+            scroll.Content.Size = loaded.Size;
+            loaded.SetParent(scroll.Content, keepWorldPlacement: false);
+            show(Chapter);
+            Events.Inst.Dispatch(EventType.OnChapterLoaded, null);
+        });
+    }
+}

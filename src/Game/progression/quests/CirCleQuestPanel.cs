@@ -1,0 +1,29 @@
+namespace Progression;
+
+/// <summary>The list of the quests that the player holds.</summary>
+public sealed class CirCleQuestPanel : BasePanel
+{
+    public required QuestItem[] items;
+
+    public override void Init() => AddListener(EventType.CircleQuestChange, OnQuestChange);
+
+    public override void OnOpen(object? arg)
+    {
+        Reporter.SendActionLog(ActionId.OpenCircleQuest, Reason.None);
+        UpdateQuest(playTween: true);
+    }
+
+    public void UpdateQuest(bool playTween)
+    {
+        QuestChangeItem.Fill(items, [.. Modules.Instance.UserModule.GetUser().Quests.Values], (row, quest) => row.UpdateItem(quest));
+        Array.ForEach(items, row => row.Object.Scaled(1).StopTweens());
+        if (playTween)
+            UIUtil.SequenceTween(items, delay: 0.1f, duration: 0.5f, scale: 1.1f);
+    }
+
+    private void OnQuestChange(object? payload)
+    {
+        if (IsOpen())
+            UpdateQuest(playTween: true);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Progression;
+
+/// <summary>A row of the quest list, which also tells what to do and what it pays.</summary>
+public sealed class QuestItem : QuestChangeItem
+{
+    public required Label content;
+
+    /// <summary>The first reward line, of which further ones are copies.</summary>
+    public required RewardItem template;
+
+    private readonly List<RewardItem> rewardItems = [];
+
+    public override void UpdateItem(Quest quest)
+    {
+        base.UpdateItem(quest);
+        if (quest.FindRow() is { } row)
+            content.SetLanText(row.content);
+        if (CircleQuestModule.GetQuestRewardBean(quest, showError: true)?.RewardList is not { } rewards)
+            return;
+
+        while (rewardItems.Count < rewards.Count)
+            rewardItems.Add(rewardItems.Count == 0 ? template : Scene.Copy(template, template.Object.Parent));
+        foreach ((int index, RewardItem line) in rewardItems.Index())
+        {
+            line.Object.Active = index < rewards.Count;
+            if (line.Object.Active)
+                line.UpdateItem(rewards[index].Value1, rewards[index].Value2);
+        }
+    }
+}
