@@ -1,9 +1,11 @@
 using System.CommandLine;
 using Content;
+using Content.Audio;
 
 RootCommand tool = new("Checks the game's content and bakes what is made from recipes.")
 {
     SheetCommand.Create(),
     PosesCommand.Create(),
+    SoundsCommand.Create(),
 };
 return tool.Parse(args).Invoke();
