@@ -54,7 +54,7 @@ internal static class Jingles
             + Play(Pluck, 0.2, "F3+A3+C4 - - - E3+G#3+D4 - A2+E3+C4 - - -") * 0.45, Hall),
 
         // Applause.
-        Loop("guzhang", -11, 4, () => Signal.Mix(
+        Loop("guzhang", -6, 4, () => Signal.Mix(
             from person in Enumerable.Range(0, 9)
             select Scatter(15 + person, 4, random => Clap(800 + 170 * person, random), lastLevel: 1)), Hall),
     ];

@@ -6,7 +6,7 @@ internal static class Mixdown
     private const double RoomSeconds = 1.9;
 
     // About 8 dB under a typical effect.
-    private const double LoudnessDecibels = -25;
+    private const double LoudnessDecibels = -28.5;
 
     /// <summary>The left and right channels, with the room's tail carried round to the start.</summary>
     public static Signal[] Loop(IEnumerable<(Seat Seat, Signal Sound)> parts, double seconds)
