@@ -19,7 +19,7 @@ public sealed class FailPanel : BasePanel
         RemainRewardCoinText.Text = $"{coins}";
         rewardText.ResetText();
         AudioManager.Instance.PlayAudio("lose");
-        Modules.Instance.UserModule.CreditLater(CurrencyType.Money, coins, Reason.FailLevel, PayDelay);
+        Schedules.AddTimer(PayDelay, Modules.Instance.UserModule.PayLevelReward);
         Schedules.AddTimer(PayDelay, () =>
         {
             AudioManager.Instance.PlayAudio("hice", CountSeconds);

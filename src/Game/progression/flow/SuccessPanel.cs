@@ -44,7 +44,7 @@ public sealed class SuccessPanel : BasePanel
         AllowLeaving(false);
         levelText.SetLanText(LanID.ID_1, Context.CurLevel);
         scoreText.Text = $"{score}";
-        newImg.Active = Modules.Instance.UserModule.PreviousHighScore < score;
+        newImg.Active = Modules.Instance.UserModule.IsNewRecord;
         foreach ((int index, Image star) in stars.Index())
         {
             star.Object.Active = score >= level.starScores[index];
@@ -115,7 +115,7 @@ public sealed class SuccessPanel : BasePanel
         if (!Context.IsSuccess)
             return;
 
-        Modules.Instance.UserModule.CreditLater(CurrencyType.Money, ballBonus + prize, Reason.FinishLevel, PayDelay);
+        Schedules.AddTimer(PayDelay, Modules.Instance.UserModule.PayLevelReward);
         After(PayDelay, () =>
         {
             moneyText.SetText(ballBonus + prize, CountSeconds);
