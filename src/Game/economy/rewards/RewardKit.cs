@@ -3,6 +3,8 @@ namespace Economy;
 /// <summary>The kit's widgets for balances, prices and rewards.</summary>
 public static class RewardKit
 {
+    private const string Sparkle = "PrizeSparkle";
+
     /// <summary>A balance on a dark pill; while it leads to the shop it carries a plus.</summary>
     public static ResBar AddResBar(
         this SceneObject parent, string name, float x, float y, CurrencyType? kind = null, bool allowClick = true, float width = 232)
@@ -40,6 +42,28 @@ public static class RewardKit
     {
         SceneObject line = parent.AddBox(name, x, y, side, side);
         return line.Add(new RewardItem { currencyIcon = line.AddRewardIcon(), countText = line.AddRewardAmount() });
+    }
+
+    /// <summary>Twinkling stars around a prize, from the moment they are played.</summary>
+    public static PlayEffect AddSparkle(this SceneObject parent, float x = 0, float y = 0) =>
+        parent.AddBox("Sparkle", x, y).Add(new PlayEffect { effectName = Sparkle, followParent = true });
+
+    [Template(Sparkle)]
+    private static void BuildSparkle(SceneObject root)
+    {
+        root.Add<Effect>();
+        root.Add(new ParticleEmitter
+        {
+            Sprite = Catalog.Sprite("Effects/spark"),
+            Colors = [Color.White, Palette.Gold],
+            Rate = 4,
+            Loop = true,
+            Radius = (0.3f, 0.7f),
+            Life = (0.7f, 1.1f),
+            Size = (0.16f, 0.3f),
+            Spin = (-60, 60),
+            SizeOverLife = Curve.Through(0, 1, 0),
+        });
     }
 
     internal static Image AddRewardIcon(this SceneObject line) =>
