@@ -1,0 +1,45 @@
+using System.Text.Json;
+
+namespace Core;
+
+/// <summary>Loads the table that is named like the class without "Container". Without its table the game does not start.</summary>
+public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : class
+{
+    private const string ClassSuffix = "Container";
+
+    private DataContainerState? state;
+
+    public virtual string GetConfigName() => GetType().Name[..^ClassSuffix.Length];
+
+    public DataContainerState GetState() => state ??= new(this);
+
+    public void Load() => DataManager.Instance.LoadConfigFile(
+        GetConfigName(), OnFinish, reason => Boot.Fail($"tables/{GetConfigName()}.json", reason));
+
+    public virtual void OnLoaded()
+    {
+    }
+
+    /// <summary>Takes the rows, in the order of the file. What it throws is shown as the table's fault.</summary>
+    protected abstract void Fill(IEnumerable<TRow> rows);
+
+    private void OnFinish(TextAsset asset)
+    {
+        try
+        {
+            List<TRow?> rows = JsonSerializer.Deserialize<TableText>(asset.Text, GameJson.Content)?.dataList
+                ?? throw new InvalidDataException("it has no \"dataList\"");
+            Fill(rows.OfType<TRow>());
+            GetState().OnLoaded();
+        }
+        catch (Exception fault)
+        {
+            Log.Error($"Cannot read \"{asset.File}\": {fault.Message}");
+            Boot.Fail(asset.File, fault.Message);
+        }
+
+        ResManager.Instance.Release(asset);
+    }
+
+    private sealed record TableText(List<TRow?>? dataList);
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace Core;
+
+/// <summary>Loads the settings and every table at start-up, and keeps them for the whole run.</summary>
+public sealed class DataManager
+{
+    private static readonly Dictionary<string, IBaseDataContainer> containers = [];
+
+    public static DataManager Instance { get; } = new();
+
+    /// <summary>Missing only until the first step, and for good when start-up fails over it.</summary>
+    public static GameSetting Setting { get; private set; } = null!;
+
+    /// <summary>The tables read so far.</summary>
+    public int Cur { get; set; }
+
+    public int Total { get; set; }
+
+    /// <summary>As <see cref="Load"/> was told; tables arrive in a later step either way.</summary>
+    public bool isAsync { get; private set; }
+
+    /// <summary>A later load that fails leaves the earlier settings in place.</summary>
+    public void LoadSetting() => LoadConfigFile(GameSetting.Address, ReadSetting, reason => RefuseSetting(reason));
+
+    public void Load(bool isAsync)
+    {
+        if (Total > 0)
+            return;
+
+        this.isAsync = isAsync;
+        containers[ContainerType.TestLevel] = new CommonContainer(ContainerType.TestLevel);
+        foreach (Type type in GetConfigTypes())
+            GetContainer<IBaseDataContainer>(type);
+
+        Total = containers.Count;
+        LogUtil.LogFormat("BaseDataContainer count={0}", Total);
+        foreach (IBaseDataContainer container in containers.Values)
+        {
+            container.GetState().loadedEvent += OnLoadedEvent;
+            container.Load();
+        }
+    }
+
+    public IEnumerable<Wait> LoadAsync()
+    {
+        Load(true);
+        yield return Wait.Frame;
+    }
+
+    public bool IsLoaded() => Cur > 0 && Cur >= Total && Setting is not null;
+
+    /// <summary>The one container of a class, which is empty until its table has been read.</summary>
+    public T GetContainer<T>() where T : IBaseDataContainer, new() => GetContainer<T>(typeof(T));
+
+    public T GetContainer<T>(Type type) where T : IBaseDataContainer =>
+        (T)(containers.Get(type.Name) ?? (containers[type.Name] = (IBaseDataContainer)Activator.CreateInstance(type)!));
+
+    public CommonContainer? GetContainer(string conName) => containers.Get(conName) as CommonContainer;
+
+    public void LoadConfigFile(string configName, Action<TextAsset> callback, Action<string>? failed = null) =>
+        ResManager.Instance.LoadTemplateAsync(configName, callback, failed: failed);
+
+    private static IEnumerable<Type> GetConfigTypes() => typeof(DataManager).Assembly.GetTypes().Where(type =>
+        type.IsAssignableTo(typeof(IBaseDataContainer)) && !type.IsAbstract && type != typeof(CommonContainer));
+
+    private static void ReadSetting(TextAsset asset)
+    {
+        try
+        {
+            Setting = GameSetting.Parse(asset.Text);
+        }
+        catch (JsonException fault)
+        {
+            Log.Error($"Cannot read \"{asset.File}\": {fault.Message}");
+            RefuseSetting(fault.Message);
+        }
+    }
+
+    private static void RefuseSetting(string reason)
+    {
+        if (Setting is null)
+            Boot.Fail($"{GameSetting.Address}.json", reason);
+    }
+
+    private void OnLoadedEvent(IBaseDataContainer container)
+    {
+        Cur++;
+        container.GetState().loadedEvent -= OnLoadedEvent;
+    }
+}

@@ -1,0 +1,75 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Core;
+
+/// <summary>The settings of a build.</summary>
+public sealed class GameSetting
+{
+    public const string Address = "GameSetting";
+
+    private const int KeyBytes = 32;
+
+    public RunType RunType;
+
+    /// <summary>None: the device's.</summary>
+    public LanguageType Language = LanguageType.CN;
+
+    /// <summary>Whether start-up loads the hot patch.</summary>
+    public bool HotFix;
+
+    /// <summary>"{0}" takes the report's path.</summary>
+    public string ReportUrl = "";
+
+    /// <summary>Empty switches reporting off.</summary>
+    public string ReportGameId = "";
+
+    public string PelliwinAppId = "";
+    public string PelliwinChannel = "";
+    public int GameId;
+    public string ABServerUrl = "";
+
+    /// <summary>"{0}" takes the request's path.</summary>
+    public string GameServerUrl = "";
+
+    public string AppVersion = "";
+
+    /// <summary>The version of the content.</summary>
+    public string PkgVersion = "";
+
+    /// <summary>The key of the local files' cipher. Every build that is to read the same records needs the same one.</summary>
+    public string SaveKey = "";
+
+    /// <summary>Seconds to wait for any server.</summary>
+    public float ServerTimeout = 10;
+
+    /// <summary>Where newer content is announced; empty for no updates.</summary>
+    public string CatalogUrl = "";
+
+    /// <summary>The key that a hot patch's signature must fit.</summary>
+    public string PatchPublicKey = "";
+
+    /// <summary>The account of a developer's build that has not logged in.</summary>
+    public string TestAccountId = "";
+
+    /// <exception cref="JsonException">The text does not hold usable settings.</exception>
+    internal static GameSetting Parse(string text)
+    {
+        GameSetting setting = JsonSerializer.Deserialize<GameSetting>(text, GameJson.Content)
+            ?? throw new JsonException("it holds no settings");
+        if (Encoding.UTF8.GetByteCount(setting.SaveKey) != KeyBytes)
+            throw new JsonException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
+
+        setting.RunType = Boot.RunType ?? setting.RunType;
+        setting.Language = Boot.Language ?? setting.Language;
+        return setting;
+    }
+}
+
+/// <summary>Everything but <see cref="Release"/> has the developer features; <see cref="Debug"/> starts no SDK.</summary>
+public enum RunType
+{
+    Develop,
+    Debug,
+    Release,
+}

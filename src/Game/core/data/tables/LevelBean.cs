@@ -1,0 +1,62 @@
+namespace Core;
+
+/// <summary>One level: its goal, its prices and its rewards. Amounts are coins.</summary>
+public sealed class LevelBean : DataBean
+{
+    public int chapterId;
+
+    /// <summary>The address of the layout.</summary>
+    public string level = "";
+
+    /// <summary>The kind of goal, as a <see cref="ConditionType"/>.</summary>
+    public int conditions;
+
+    /// <summary>The goal's target; 0 or less leaves it to the layout.</summary>
+    public int conditionValue;
+
+    /// <summary>Only its length counts: the colours that a colour-changing ball steps through.</summary>
+    public int[] colorSeqence = [];
+
+    /// <summary>The kinds of the tools that are offered before the level.</summary>
+    public int[] Props = [];
+
+    /// <summary>Parallel to <see cref="Props"/>.</summary>
+    public int[] propCosts = [];
+
+    /// <summary>Ascending.</summary>
+    public int[] starScores = [];
+
+    /// <summary>The building that a win unlocks; 0 for none.</summary>
+    public int buildId;
+
+    public int enterCost;
+    public int successReward;
+    public int failReward;
+
+    /// <summary>One collection of income while this level's building is the newest.</summary>
+    public int fieldReward;
+
+    /// <summary>For each ball that is left after a win.</summary>
+    public int remainReward;
+
+    public int repealCost;
+    public int powerBallCost;
+    public int addBallCost;
+
+    /// <summary>What the shop's gifts hold for a player at this level; the last entry serves all further ones.</summary>
+    public int[] giftCosts = [];
+
+    /// <summary>The same for the coin packs.</summary>
+    public int[] buyMoneyCost = [];
+
+    public int[] buyMoneyPice = [];
+
+    /// <summary>The shop's free item.</summary>
+    public int FreeRewardCount;
+
+    public override void OnLoaded()
+    {
+        if (Props is [<= 0])
+            Props = [];
+    }
+}

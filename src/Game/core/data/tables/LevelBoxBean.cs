@@ -1,0 +1,28 @@
+namespace Core;
+
+/// <summary>The star box of a range of levels.</summary>
+public sealed class LevelBoxBean : DataBean
+{
+    /// <summary>The first and the last level whose stars count.</summary>
+    public int[] LevelRange = [];
+
+    public string res = "";
+
+    /// <summary>The sprite of the balls that the player picks from.</summary>
+    public string res2 = "";
+
+    /// <summary>The stars for each tier, ascending.</summary>
+    public int[] rewardStars = [];
+
+    /// <summary>The draws at each tier.</summary>
+    public int[] rewardCount = [];
+
+    /// <summary>The Rewards rows that can be drawn.</summary>
+    public int[] rewardIds = [];
+
+    /// <summary>Parallel to <see cref="rewardIds"/>.</summary>
+    public int[] rewardWeights = [];
+}
+
+/// <summary>Table LevelBox.</summary>
+public sealed class LevelBoxContainer : DataContainer<LevelBoxBean>;

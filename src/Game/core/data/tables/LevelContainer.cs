@@ -1,0 +1,38 @@
+namespace Core;
+
+/// <summary>Table Level.</summary>
+public sealed class LevelContainer : DataContainer<LevelBean>
+{
+    private readonly Dictionary<int, int> chapterLevels = [];
+    private readonly SortedDictionary<int, LevelBean> buildLevels = [];
+
+    public int MaxLevel { get; private set; }
+
+    public int MaxChapter { get; private set; }
+
+    /// <summary>1 for a level without a row.</summary>
+    public static int GetChapter(int level) =>
+        DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(level)?.chapterId ?? 1;
+
+    public LevelBean? GetMaxBean() => GetDataBean(MaxLevel);
+
+    /// <summary>The level that unlocks a building; no building counts as the first.</summary>
+    public LevelBean? GetBuildBean(int buildId) => buildLevels.Get(Math.Max(1, buildId));
+
+    public bool HasNextChapter(int chapter) => chapterLevels.ContainsKey(chapter + 1);
+
+    /// <summary>For level numbers that start again in every chapter.</summary>
+    public bool IsEndChapter(int level) => level >= chapterLevels.Get(GetChapter(level));
+
+    public override void OnLoaded()
+    {
+        foreach (LevelBean row in dataList)
+        {
+            MaxLevel = Math.Max(MaxLevel, row.id);
+            MaxChapter = Math.Max(MaxChapter, row.chapterId);
+            chapterLevels[row.chapterId] = chapterLevels.Get(row.chapterId) + 1;
+            if (row.buildId > 0 && !buildLevels.TryAdd(row.buildId, row))
+                throw new InvalidDataException($"the buildId {row.buildId} is used twice");
+        }
+    }
+}

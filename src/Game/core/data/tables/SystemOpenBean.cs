@@ -1,0 +1,10 @@
+namespace Core;
+
+/// <summary>The level from which a feature of <see cref="SystemType"/> is open.</summary>
+public sealed class SystemOpenBean : DataBean
+{
+    public int openLevel;
+}
+
+/// <summary>Table SystemOpen.</summary>
+public sealed class SystemOpenContainer : DataContainer<SystemOpenBean>;

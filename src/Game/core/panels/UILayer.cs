@@ -1,0 +1,10 @@
+namespace Core;
+
+/// <summary>A later layer draws over an earlier one.</summary>
+public enum UILayer
+{
+    Low,
+    Middle,
+    High,
+    Test,
+}

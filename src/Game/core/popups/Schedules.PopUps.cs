@@ -1,0 +1,55 @@
+namespace Core;
+
+public sealed partial class Schedules
+{
+    private const float UsualCheckDelay = 0.1f;
+
+    private static readonly List<IPriorityTimer> sortTimers = [];
+    private static IPriorityTimer? curPriorityTimer;
+    private static Timer? priorityTimer;
+
+    /// <summary>Queues a step, in place of any of the same priority.</summary>
+    /// <param name="checkDelay">Above 0: the time in which other steps can still get ahead of this one.</param>
+    public static void AddPriorityTimer(IPriorityTimer step, float checkDelay = UsualCheckDelay)
+    {
+        int place = sortTimers.TakeWhile(other => other.GetPriority() < step.GetPriority()).Count();
+        if (place < sortTimers.Count && sortTimers[place].GetPriority() == step.GetPriority())
+        {
+            sortTimers[place].ChangeListener(false);
+            sortTimers.RemoveAt(place);
+        }
+
+        sortTimers.Insert(place, step);
+        step.ChangeListener(true);
+        priorityTimer ??= AddTimer(checkDelay, () =>
+        {
+            ChangePriorityTimer(false);
+            CancelTimer(ref priorityTimer);
+        });
+    }
+
+    /// <summary>Drops the front step if it has finished, or by force, and runs the one that is in front then.</summary>
+    public static void ChangePriorityTimer(bool force)
+    {
+        if (Modules.Instance.LoginModule?.IsLoading() == true)
+            return;
+
+        if (sortTimers.Count == 0)
+        {
+            curPriorityTimer = null;
+            return;
+        }
+
+        if (force || sortTimers[0].IsFinish())
+            sortTimers.RemoveAt(0);
+        if (sortTimers is [var front, ..] && front != curPriorityTimer)
+        {
+            curPriorityTimer = front;
+            front.Run();
+        }
+    }
+
+    public static void ClearPriorityTimers() => sortTimers.Clear();
+
+    public static bool HasPriorityTimers() => sortTimers.Count > 0;
+}

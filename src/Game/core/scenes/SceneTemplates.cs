@@ -1,0 +1,50 @@
+namespace Core;
+
+/// <summary>The two scenes. Their roots wake in the order in which they are added here.</summary>
+internal static class SceneTemplates
+{
+    /// <summary>The templates that make up the world, in both scenes.</summary>
+    private static readonly string[] WorldRoots =
+    [
+    ];
+
+    /// <summary>The templates that start-up instantiates behind the loading screen.</summary>
+    private static readonly string[] PreloadTemplates =
+    [
+    ];
+
+    [Template(GameSceneManager.LoginScene)]
+    private static void BuildLoginScene(SceneObject scene)
+    {
+        // What lasts for the whole run is still there when the game comes back to this scene.
+        if (Schedules.Instance is null)
+            AddLastingRoots(scene);
+        BuildGameScene(scene);
+    }
+
+    [Template(GameSceneManager.GameScene)]
+    private static void BuildGameScene(SceneObject scene)
+    {
+        foreach (string address in WorldRoots)
+            Catalog.Get<Template>(address)?.Build().SetParent(scene, keepWorldPlacement: false);
+    }
+
+    private static void AddLastingRoots(SceneObject scene)
+    {
+        SceneObject camera = scene.AddChild("MainCamera");
+        camera.Add(new Camera { OrthographicSize = Global.OriginOrthoSize, Shows = Layers.MainCamera });
+        camera.Add<AdapterCamera>();
+        camera.Add<DontDestory>();
+        CanvasTemplate.AddTo(scene);
+
+        Component[] managers =
+        [
+            new ResManager(), new Schedules(), new GameSceneManager(), new UIManager(), new AtlasManager(), new EffectManager(),
+            new AudioManager(), new NetWorks(), new Reporter(), new LoginPaySDKManager(), new AdsSDKManager(),
+            new ResUpdateManager(), new AttributionManager { devKey = "demo", appID = "pipwood-pop" },
+            new GameInit { PreloadTemplates = [.. PreloadTemplates] },
+        ];
+        foreach (Component manager in managers)
+            scene.AddChild(manager.GetType().Name).Add(manager);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Platform;
+
+/// <summary>Starts the install-attribution SDK and sends it one login event.</summary>
+public sealed class AttributionManager : Component
+{
+    /// <summary>Empty switches the SDK off.</summary>
+    public string devKey = "";
+
+    public string appID = "";
+    public bool isDebug;
+    public bool getConversionData;
+
+    public void SendGAID()
+    {
+        string id = PlatformUtil.GetAdvertisingID();
+        Outside.Attribution?.SendEvent("install_login", new Dictionary<string, string> { ["install_LoginId"] = id });
+        LogUtil.Log($"send gaid={id}");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        bool isWanted = PlatformUtil.IsMobliePlatform() && DataManager.Setting is { RunType: not RunType.Debug } && devKey != "";
+        if (!isWanted || Outside.Attribution is not { } sdk)
+            return;
+
+        sdk.SetDebug(isDebug);
+        sdk.Init(devKey, appID, getConversionData ? this : null);
+        sdk.Start();
+        SendGAID();
+    }
+}
