@@ -10,7 +10,7 @@ internal static class PopUps
         Schedules.AddPriorityTimer(new ActionTimer(priority, work, delay), CheckDelay);
 
     public static void Panel<T>(TimerPriority priority, object? arg) where T : BasePanel =>
-        Schedules.AddPriorityTimer(new PriorityPanelTimer(typeof(T), priority, () => UIManager.Instance.OpenPanel<T>(arg), 0), CheckDelay);
+        Schedules.AddPriorityTimer(new PriorityPanelTimer(typeof(T), priority, () => UIManager.OpenPanel<T>(arg), 0), CheckDelay);
 
     public static void EndStep(TimerPriority priority) => Schedules.EndPriorityTimer(priority);
 }

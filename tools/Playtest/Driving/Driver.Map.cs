@@ -63,7 +63,7 @@ public partial class Driver
     {
         BasePanel[] popUps = [.. Panels.PopUps];
         foreach (BasePanel panel in popUps)
-            UIManager.Instance.ClosePanel(panel.GetPanelType());
+            UIManager.ClosePanel(panel.GetPanelType());
         return popUps.Length > 0;
     }
 

@@ -21,7 +21,7 @@ public sealed class GiftBagItem : ShopEntry
         timeText.Text = "";
         Schedules.CancelTimer(ref countDownTimer);
         if (DateTime.TryParseExact(row.countDown, TimeUtil.TimeFormat, CultureInfo.InvariantCulture, default, out DateTime end))
-            countDownTimer = Schedules.AddTimer(0, () => ShowTimeLeft(end - FirmTime.Now)).SetLoop(-1, 1);
+            countDownTimer = Schedules.AddTimer(0, () => ShowTimeLeft(end - FirmTime.Instance.Now())).SetLoop(-1, 1);
     }
 
     protected override void OnDisabled() => Schedules.CancelTimer(ref countDownTimer);

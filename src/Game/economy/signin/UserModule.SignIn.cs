@@ -11,13 +11,13 @@ public sealed partial class UserModule
     {
         if (GetUser().LastSignIndex >= Table<SignupContainer>().GetList().Count)
             GetUser().LastSignIndex = 0;
-        return !TimeUtil.IsSameDay(LastSignDate, FirmTime.Now);
+        return !TimeUtil.IsSameDay(LastSignDate, FirmTime.Instance.Now());
     }
 
     /// <summary>The day to collect, from 0. Whoever stays away for two days or more falls back by that many.</summary>
     public int GetDueSignIndex()
     {
-        int daysAway = (FirmTime.Now - LastSignDate).Days;
+        int daysAway = (FirmTime.Instance.Now() - LastSignDate).Days;
         return Math.Max(0, GetUser().LastSignIndex - (daysAway > 1 ? daysAway : 0));
     }
 

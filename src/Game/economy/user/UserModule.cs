@@ -1,7 +1,7 @@
 namespace Economy;
 
 /// <summary>Owns the player record: reads and saves it, and holds every rule by which the player pays and is paid.</summary>
-public sealed partial class UserModule : IModule
+public sealed partial class UserModule : IKeyedModule
 {
     private User? user;
     private bool isReady;

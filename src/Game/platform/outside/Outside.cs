@@ -14,4 +14,8 @@ public static class Outside
     public static IContentStore? Content { get; set; }
 
     public static IPatchInterpreter? PatchInterpreter { get; set; }
+
+    public static ITimePlugin? TimePlugin { get; set; }
+
+    public static IVibrator? Vibrator { get; set; }
 }

@@ -31,11 +31,11 @@ public sealed partial class AudioManager
             PlatformUtil.MonitorShake(time);
     }
 
-    public void Save() => ResManager.Instance.SaveLocalFile(Global.CACHE_AUDIO_PATH, $"{MusicMute}_{Shake}", false);
+    public void Save() => ResManager.SaveLocalFile(Global.CACHE_AUDIO_PATH, $"{MusicMute}_{Shake}", false);
 
     private void LoadSettings()
     {
-        string saved = ResManager.Instance.LoadLocalFile(Global.CACHE_AUDIO_PATH, false);
+        string saved = ResManager.LoadLocalFile(Global.CACHE_AUDIO_PATH, false);
         if (saved.Split('_') is [var first, var second] && bool.TryParse(first, out bool mute) && bool.TryParse(second, out bool vibrate))
         {
             // Setting the mute saves both flags, so the other must be in place by then.

@@ -73,8 +73,8 @@ public sealed partial class AudioManager : Component
 
         Instance = this;
         Object.SurvivesSceneLoads = true;
-        Events.Inst.AddListener(EventType.SceneLoadBefore, _ => ReleaseClipsExcept(musicSources[0].Clip));
-        Events.Inst.AddListener(EventType.GameInited, OnGameInited);
+        Events.AddListener(EventType.SceneLoadBefore, _ => ReleaseClipsExcept(musicSources[0].Clip));
+        Events.AddListener(EventType.GameInited, OnGameInited);
     }
 
     private void OnGameInited(object? payload)

@@ -47,7 +47,7 @@ public sealed partial class EffectManager : Component
         Instance = this;
         Object.SurvivesSceneLoads = true;
         LoginModule.LoadFuncs.Add(OnPreload);
-        Events.Inst.AddListener(EventType.StartLoading, OnStartLoading);
+        Events.AddListener(EventType.StartLoading, OnStartLoading);
     }
 
     private void OnStartLoading(object? payload)

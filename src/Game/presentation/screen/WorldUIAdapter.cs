@@ -15,7 +15,7 @@ public sealed class WorldUIAdapter : Component
         if (FindAnchor() is not { } anchor)
             return;
 
-        Object.LocalPosition = UIManager.Instance.UICanvas.ToLocal(anchor.Position) + offset;
+        Object.LocalPosition = UIManager.UICanvas.ToLocal(anchor.Position) + offset;
         OnPositionChange?.Invoke();
     }
 

@@ -33,10 +33,10 @@ public sealed class WorldUI : Component
         Inst = this;
         template.ui = this;
         textCache = new(ReadyTexts, InitCreate);
-        Events.Inst.AddListener(EventType.ScoreChange, OnScoreChange);
+        Events.AddListener(EventType.ScoreChange, OnScoreChange);
     }
 
-    protected override void OnDestroyed() => Events.Inst.RemoveListener(EventType.ScoreChange, OnScoreChange);
+    protected override void OnDestroyed() => Events.RemoveListener(EventType.ScoreChange, OnScoreChange);
 
     private WorldText InitCreate() => Scene.Copy(template, Object);
 

@@ -25,7 +25,7 @@ public sealed class LevelBuyPanel : BasePanel
         if (Player.BuySteps(buyButton.Object.Position))
             CloseSelf();
         else
-            UIManager.Instance.OpenPanel<ShopPanel>();
+            UIManager.OpenPanel<ShopPanel>();
     }
 
     public void PlayAD() => Videos.Offer(Reason.StepAD, () =>

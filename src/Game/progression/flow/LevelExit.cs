@@ -14,12 +14,12 @@ internal static class LevelExit
         Context.NextSelectLevel = nextLevel;
         result.CloseSelf();
         ToMap();
-        Events.Inst.Dispatch(EventType.ExitLevel, null);
+        Events.Dispatch(EventType.ExitLevel, null);
     }
 
     public static void ToMap()
     {
-        UIManager.Instance.ClosePanel<LevelPanel>();
-        Schedules.AddTimer(SecondsToMap, () => UIManager.Instance.OpenPanel<MainPanel>(true));
+        UIManager.ClosePanel<LevelPanel>();
+        Schedules.AddTimer(SecondsToMap, () => UIManager.OpenPanel<MainPanel>(true));
     }
 }

@@ -3,9 +3,9 @@ namespace Progression;
 /// <summary>A break in a level, with the ways to the shop, the settings and out.</summary>
 public sealed class PausePanel : BasePanel
 {
-    public static void ShopClick() => UIManager.Instance.OpenPanel<ShopPanel>(true);
+    public static void ShopClick() => UIManager.OpenPanel<ShopPanel>(true);
 
-    public static void SettingClick() => UIManager.Instance.OpenPanel<InnerSettingPanel>();
+    public static void SettingClick() => UIManager.OpenPanel<InnerSettingPanel>();
 
     public void QuitClick()
     {

@@ -53,11 +53,11 @@ public sealed class ReadyPanel : BasePanel
 
         if (!Player.EnterLevel(Context.CurLevel))
         {
-            UIManager.Instance.OpenPanel<ShopPanel>();
+            UIManager.OpenPanel<ShopPanel>();
             return;
         }
 
-        UIManager.Instance.OpenGlobalMask(EntrySeconds);
+        UIManager.OpenGlobalMask(EntrySeconds);
         CloseSelf();
     }
 

@@ -40,7 +40,7 @@ public sealed class SuccessPanel : BasePanel
     {
         LevelBean level = Context.CurLevelBean!;
         int score = Modules.Instance.StatisticsModule.Statistics.CurScore;
-        UIManager.Instance.OpenGlobalMask(ButtonsDelay);
+        UIManager.OpenGlobalMask(ButtonsDelay);
         AllowLeaving(false);
         levelText.SetLanText(LanID.ID_1, Context.CurLevel);
         scoreText.Text = $"{score}";

@@ -32,13 +32,13 @@ public sealed class GameBuild : Component
     protected override void OnCreated()
     {
         plants = Object.FindAllInChildren<Plant>();
-        Events.Inst.AddListener(EventType.StartCollect, OnStartCollect);
+        Events.AddListener(EventType.StartCollect, OnStartCollect);
 
         // Only a building that is unlocked while the player watches should be seen to rise.
         UpdateBuild();
     }
 
-    protected override void OnDestroyed() => Events.Inst.RemoveListener(EventType.StartCollect, OnStartCollect);
+    protected override void OnDestroyed() => Events.RemoveListener(EventType.StartCollect, OnStartCollect);
 
     private void OnStartCollect(object? payload)
     {

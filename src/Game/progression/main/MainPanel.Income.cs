@@ -29,7 +29,7 @@ public sealed partial class MainPanel
         if (userModule.GetUser().Build.FirstCollect)
             userModule.CollectAll(false);
         else
-            UIManager.Instance.OpenPanel<CollectPanel>();
+            UIManager.OpenPanel<CollectPanel>();
     }
 
     private void UpdateCollectButton()
@@ -87,8 +87,8 @@ public sealed partial class MainPanel
         Schedules.AddTimer(CoinSoundDelay, () => AudioManager.Instance.PlayAudio(CoinSound, CoinSoundSeconds));
         Schedules.AddTimer(CollectShowSeconds, () =>
         {
-            UIManager.Instance.CloseGlobalMask();
-            Events.Inst.Dispatch(EventType.EndCollect, null);
+            UIManager.CloseGlobalMask();
+            Events.Dispatch(EventType.EndCollect, null);
         });
         StopCollectEffect();
         UpdateCollectButton();

@@ -37,7 +37,7 @@ public sealed partial class MainPanel : BasePanel
         if (!Chapter.first)
             Chapters.INST.Refresh(arg is true);
         UpdateButtons();
-        Events.Inst.Dispatch(EventType.EnterMain, arg is true);
+        Events.Dispatch(EventType.EnterMain, arg is true);
     }
 
     public override void OnCLose()
@@ -49,17 +49,17 @@ public sealed partial class MainPanel : BasePanel
         StopCollectEffect();
     }
 
-    public static void OpenQuestClick() => UIManager.Instance.OpenPanel<CirCleQuestPanel>();
+    public static void OpenQuestClick() => UIManager.OpenPanel<CirCleQuestPanel>();
 
-    public static void OpenShopClick() => UIManager.Instance.OpenPanel<ShopPanel>();
+    public static void OpenShopClick() => UIManager.OpenPanel<ShopPanel>();
 
-    public static void OpenSettingClick() => UIManager.Instance.OpenPanel<SettingPanel>();
+    public static void OpenSettingClick() => UIManager.OpenPanel<SettingPanel>();
 
     /// <summary>For builds whose content supplies that panel.</summary>
     public static void OpenTestPanel()
     {
         LogUtil.Log("--------openTestPanel");
-        UIManager.Instance.OpenPanel("TestPanel", null);
+        UIManager.OpenPanel("TestPanel", null);
     }
 
     private static void EverySecond(ref Timer? handle, Action refresh)

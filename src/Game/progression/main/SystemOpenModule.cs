@@ -9,8 +9,8 @@ public sealed class SystemOpenModule() : KeyedModule(ModuleKey.SystemOpen)
 
     public override void Init()
     {
-        Events.Inst.AddListener(EventType.UserReady, OnUserReady);
-        Events.Inst.AddListener(EventType.LevelCaculateFinish, UpdateState);
+        Events.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.LevelCaculateFinish, UpdateState);
     }
 
     public void UpdateState(object? payload = null)
@@ -19,7 +19,7 @@ public sealed class SystemOpenModule() : KeyedModule(ModuleKey.SystemOpen)
         foreach (SystemOpenBean feature in DataManager.Instance.GetContainer<SystemOpenContainer>().dataList)
         {
             if (level >= feature.openLevel && openSet.Add(feature.id))
-                Events.Inst.Dispatch(EventType.SystemOpen, feature);
+                Events.Dispatch(EventType.SystemOpen, feature);
         }
     }
 

@@ -31,7 +31,7 @@ public sealed partial class Chapter
         }
 
         PlaceCollectIcon();
-        Events.Inst.Dispatch(EventType.CollectionIconUpdateFinish, null);
+        Events.Dispatch(EventType.CollectionIconUpdateFinish, null);
     }
 
     public void UpdateSliderBox() => PopUps.Action(TimerPriority.BoxSlider, SlideStarsIn);
@@ -45,8 +45,8 @@ public sealed partial class Chapter
             return;
         }
 
-        Events.Inst.Dispatch(EventType.ReadyCollect, null);
-        UIManager.Instance.OpenGlobalMask(IncomeShowSeconds);
+        Events.Dispatch(EventType.ReadyCollect, null);
+        UIManager.OpenGlobalMask(IncomeShowSeconds);
         Schedules.AddTimer(IncomeShowSeconds, () => PopUps.EndStep(TimerPriority.BuildGrow));
     });
 
@@ -107,10 +107,10 @@ public sealed partial class Chapter
         module.UnLockBuildLevelId = 0;
 
         // The button is registered only while it shows, and the first building is what makes it show.
-        Events.Inst.Dispatch(EventType.CollectionIconUpdateFinish, null);
+        Events.Dispatch(EventType.CollectionIconUpdateFinish, null);
         if (WorldObjects.INST.GetObj(MainPanel.CollectButton) is { } target)
         {
-            UIManager.Instance.OpenGlobalMask(CollectIconSeconds);
+            UIManager.OpenGlobalMask(CollectIconSeconds);
             collectIcon.MoveTo(target.Position, CollectIconSeconds);
             Schedules.AddTimer(CollectIconSeconds + Clock.Delta, Arrive);
         }

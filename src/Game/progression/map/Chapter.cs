@@ -89,9 +89,9 @@ public sealed partial class Chapter : Component
             return;
 
         if (module.CanReceiveRewardBox(bean))
-            UIManager.Instance.OpenPanel<BoxSureOpenPanel>(bean);
+            UIManager.OpenPanel<BoxSureOpenPanel>(bean);
         else if (bean.id >= module.GetUser().RewardedBoxId)
-            UIManager.Instance.OpenPanel<BoxPreviewPanel>(bean);
+            UIManager.OpenPanel<BoxPreviewPanel>(bean);
     }
 
     protected override void OnCreated()
@@ -100,10 +100,10 @@ public sealed partial class Chapter : Component
         Builds = Object.FindAllInChildren<GameBuild>();
         arrow.chapter = this;
         rewardBoxBtn.Clicked += RewardBoxClick;
-        Events.Inst.AddListener(EventType.ReceiveRewardBox, OnReceiveRewardBox);
+        Events.AddListener(EventType.ReceiveRewardBox, OnReceiveRewardBox);
     }
 
-    protected override void OnDestroyed() => Events.Inst.RemoveListener(EventType.ReceiveRewardBox, OnReceiveRewardBox);
+    protected override void OnDestroyed() => Events.RemoveListener(EventType.ReceiveRewardBox, OnReceiveRewardBox);
 
     private void OnReceiveRewardBox(object? payload) => UpdateRewardBox();
 

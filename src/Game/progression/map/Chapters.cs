@@ -55,7 +55,7 @@ public sealed class Chapters : Component
     {
         INST ??= this;
         scroll.OnEndDragCallBack = _ => TurnPage(Math.Abs(scroll.Overpull) < PullToTurn ? 0 : Math.Sign(scroll.Overpull));
-        Events.Inst.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.UserReady, OnUserReady);
     }
 
     protected override void OnFirstFrame()
@@ -66,7 +66,7 @@ public sealed class Chapters : Component
         Object.Active = UIManager.Instance?.IsOpen<MainPanel>() == true;
     }
 
-    protected override void OnDestroyed() => Events.Inst.RemoveListener(EventType.UserReady, OnUserReady);
+    protected override void OnDestroyed() => Events.RemoveListener(EventType.UserReady, OnUserReady);
 
     /// <summary>The level to bring into view; 0 stands for the chapter's last.</summary>
     private static int ArrowLevelOn(Chapter chapter)
@@ -90,7 +90,7 @@ public sealed class Chapters : Component
             scroll.Content.Size = loaded.Size;
             loaded.SetParent(scroll.Content, keepWorldPlacement: false);
             show(Chapter);
-            Events.Inst.Dispatch(EventType.OnChapterLoaded, null);
+            Events.Dispatch(EventType.OnChapterLoaded, null);
         });
     }
 }

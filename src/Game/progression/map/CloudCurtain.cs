@@ -31,8 +31,8 @@ public sealed class CloudCurtain : Component
 
     private void Listen(bool listen)
     {
-        Events.Inst.ChangeListener(EventType.EnterLevel, Draw, listen);
-        Events.Inst.ChangeListener(EventType.ExitLevel, Draw, listen);
+        Events.ChangeListener(EventType.EnterLevel, Draw, listen);
+        Events.ChangeListener(EventType.ExitLevel, Draw, listen);
     }
 
     private void Draw(object? payload)

@@ -74,7 +74,7 @@ public sealed class LevelArrow : Component
 
     private void Travel(LevelBtn target)
     {
-        UIManager.Instance.OpenGlobalMask(LongestMask);
+        UIManager.OpenGlobalMask(LongestMask);
         Vector2 goal = Select(target).Object.LocalPosition;
         bool isThere = target.level == lastLevel;
         Object.StopTweens();
@@ -87,7 +87,7 @@ public sealed class LevelArrow : Component
             : Object.MoveLocalTo(goal, FlightSeconds);
         move.Then(() =>
         {
-            UIManager.Instance.CloseGlobalMask();
+            UIManager.CloseGlobalMask();
             Bob(isThere ? LivelyBob : CalmBob);
             AutoOpen(true);
         });
@@ -113,11 +113,11 @@ public sealed class LevelArrow : Component
     {
         // Ended first: a guide that the ready panel queues on opening must not find this step ahead of it.
         PopUps.EndStep(TimerPriority.OpenReadyPanel);
-        UIManager.Instance.CloseGlobalMask();
+        UIManager.CloseGlobalMask();
         Context.CurLevel = lastLevel;
         if (offersVideo)
-            UIManager.Instance.OpenPanel<LevelAdsPanel>();
+            UIManager.OpenPanel<LevelAdsPanel>();
         else
-            UIManager.Instance.OpenPanel<ReadyPanel>();
+            UIManager.OpenPanel<ReadyPanel>();
     }
 }

@@ -11,10 +11,10 @@ public sealed class RecommendModule() : KeyedModule(ModuleKey.Recommend)
     {
         if (!Rewarded(bean.id))
             Grant(bean);
-        UIManager.Instance.ClosePanel<RecommendPanel>();
+        UIManager.ClosePanel<RecommendPanel>();
     }
 
-    public override void Init() => Events.Inst.AddListener(EventType.EnterMain, OnEnterMain);
+    public override void Init() => Events.AddListener(EventType.EnterMain, OnEnterMain);
 
     private static void Grant(RecommendBean bean)
     {
@@ -22,7 +22,7 @@ public sealed class RecommendModule() : KeyedModule(ModuleKey.Recommend)
         RewardsBean? reward = Player.RewardItem(bean.rewardId, Reason.Recommend);
         if (bean.shopId > 0)
         {
-            UIManager.Instance.OpenPanel<ShopPanel>(true);
+            UIManager.OpenPanel<ShopPanel>(true);
             Schedules.ClearPriorityTimers();
         }
         else if (reward is not null)

@@ -21,10 +21,10 @@ public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
 
     public override void Init()
     {
-        Events.Inst.AddListener(EventType.UserReady, OnUserReady);
-        Events.Inst.AddListener(EventType.SystemOpen, OnSystemOpen);
-        Events.Inst.AddListener(EventType.EnterMain, _ => OpenQuestRewardPanel());
-        Events.Inst.AddListener(EventType.EnterLevel, OnEnterLevel);
+        Events.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.SystemOpen, OnSystemOpen);
+        Events.AddListener(EventType.EnterMain, _ => OpenQuestRewardPanel());
+        Events.AddListener(EventType.EnterLevel, OnEnterLevel);
     }
 
     /// <summary>The quests that the last pay-out paid.</summary>
@@ -143,7 +143,7 @@ public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
         foreach (int id in drawn)
             CreateQuestCtl(user.Quests[id] = new Quest { Id = id });
         if (drawn.Count > 0)
-            Events.Inst.Dispatch(EventType.CircleQuestChange, null);
+            Events.Dispatch(EventType.CircleQuestChange, null);
     }
 
     private void CreateQuestCtl(Quest quest)

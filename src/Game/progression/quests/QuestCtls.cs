@@ -19,7 +19,7 @@ public abstract class AbstractQuestCtl(Quest quest, params EventType[] events) :
     public virtual void ChangeListeners(bool add)
     {
         foreach (EventType type in events)
-            Events.Inst.ChangeListener(type, Count, add);
+            Events.ChangeListener(type, Count, add);
     }
 
     public void AddValue(int count) => quest.CurValue = Math.Max(Math.Min(quest.CurValue + count, quest.TarValue), 0);
@@ -47,7 +47,7 @@ public sealed class ChanllengeQuestCtl(Quest quest) : AbstractQuestCtl(quest, Ev
     public override void ChangeListeners(bool add)
     {
         base.ChangeListeners(add);
-        Events.Inst.ChangeListener(EventType.MapCreated, OnMapCreated, add);
+        Events.ChangeListener(EventType.MapCreated, OnMapCreated, add);
     }
 
     protected override void Count(object? payload)

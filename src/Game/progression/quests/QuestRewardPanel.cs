@@ -18,7 +18,7 @@ public sealed class QuestRewardPanel : BasePanel
     public override void OnOpen(object? arg)
     {
         isCollecting = false;
-        UIManager.Instance.CloseGlobalMask();
+        UIManager.CloseGlobalMask();
         EffectManager.Instance.CreateEffect("eff_treasure", effPos.Position).SetAudio("opean", 1).Play();
         playEffect.Play();
         KeyValuePair<CurrencyType, int>[] rewards = [.. arg as Dictionary<CurrencyType, int> ?? []];

@@ -28,11 +28,11 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
 
     public override void Init()
     {
-        Events.Inst.AddListener(EventType.EnterLevel, _ => Restart(playAudio: false));
-        Events.Inst.AddListener(EventType.ResetLevel, _ => Restart(playAudio: true));
-        Events.Inst.AddListener(EventType.ShootBall, OnShootBall);
-        Events.Inst.AddListener(EventType.StepFinish, OnStepFinish);
-        Events.Inst.AddListener(EventType.RepealFinish, OnRepealFinish);
+        Events.AddListener(EventType.EnterLevel, _ => Restart(playAudio: false));
+        Events.AddListener(EventType.ResetLevel, _ => Restart(playAudio: true));
+        Events.AddListener(EventType.ShootBall, OnShootBall);
+        Events.AddListener(EventType.StepFinish, OnStepFinish);
+        Events.AddListener(EventType.RepealFinish, OnRepealFinish);
     }
 
     public void SetTaskState(
@@ -42,7 +42,7 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
         Schedules.CancelTimer(ref changeTimer);
         (DisposStepCount, TaskBreakCount, TaskFinishCount) = (disposStepCount, taskBreakCount, taskFinishCount);
         (RewardBean, NextRewardBean, this.historyIndex) = (rewardBean, nextRewardBean, historyIndex);
-        Events.Inst.Dispatch(EventType.TaskChange, false);
+        Events.Dispatch(EventType.TaskChange, false);
     }
 
     public void ResetValues()
@@ -63,7 +63,7 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
 
         DisposStepCount = 0;
         (RewardBean, NextRewardBean) = history[historyIndex++];
-        Events.Inst.Dispatch(EventType.TaskChange, PlayAudio);
+        Events.Dispatch(EventType.TaskChange, PlayAudio);
     }
 
     public void TaskReward(TaskRewardBean bean)
@@ -76,7 +76,7 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
             _ => null,
         };
         AudioManager.Instance.PlayAudio("tastcomplete");
-        Events.Inst.Dispatch(EventType.TaskFinish, new TaskEvent(DisposStepCount, bean, null, balls, bean.id == CoinsTask ? bean.rewardValue : 0));
+        Events.Dispatch(EventType.TaskFinish, new TaskEvent(DisposStepCount, bean, null, balls, bean.id == CoinsTask ? bean.rewardValue : 0));
     }
 
     private static TaskRewardBean? DrawOtherThan(TaskRewardBean? other)
@@ -109,7 +109,7 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
 
         DisposStepCount = Context.HasDispose ? DisposStepCount + 1 : 0;
         TaskBreakCount += Context.HasDispose ? 0 : 1;
-        Events.Inst.Dispatch(EventType.TaskChange, true);
+        Events.Dispatch(EventType.TaskChange, true);
         if (DisposStepCount < Global.Instance.DisposeRewardCount || RewardBean is null)
             return;
 
@@ -122,7 +122,7 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
     {
         if (DisposStepCount == Global.Instance.DisposeRewardCount)
             DisposStepCount = 0;
-        Events.Inst.Dispatch(EventType.TaskChange, false);
+        Events.Dispatch(EventType.TaskChange, false);
     }
 }
 
