@@ -22,7 +22,7 @@ public sealed partial class UserModule
     /// <summary>Pays for one undo, which the launcher then carries out.</summary>
     public bool RepealBall()
     {
-        if (levelBean is null || !Commands.HasCmds() || !ShootLine.Instance.CanShoot)
+        if (levelBean is null || !Commands.HasCmds() || !ShootLine.CanShoot)
             return false;
 
         if (!SpendItemOrCoins(CurrencyType.Repeal, levelBean.repealCost, Reason.Repeal))
@@ -68,7 +68,7 @@ public sealed partial class UserModule
 
     public void AddSpecialBall(int ballIndex) => Commands.ExecutCmd(new UserSpecialBallCmd(ballIndex));
 
-    public void RemoveSpeicalBall() => ShootLine.Instance.RemoveBall(0);
+    public void RemoveSpeicalBall() => ShootLine.Inst.RemoveBall(0);
 
     public bool IsToolBallUnlock(ItemBean item) => item.unlockLevel > 0 && GetUser().Level >= item.unlockLevel;
 
@@ -103,7 +103,7 @@ public sealed partial class UserModule
         if (Context.IsLevelFinish || Context.GetRemainBallCount() > 0)
             return;
 
-        if (ShootLine.Instance.ExpectsBalls)
+        if (ShootLine.Inst.ExpectsBalls)
             CheckShotsSoon();
         else if (Context.isAddStep)
             FailLevel();
@@ -115,7 +115,7 @@ public sealed partial class UserModule
 
     private static void AddSteps(int count, Vector2 from)
     {
-        List<int> colours = [.. Modules.Instance.StatisticsModule.GetRmColorIndexs(count)];
+        List<int> colours = Modules.Instance.StatisticsModule.GetRmColorIndexs(count);
         Events.Dispatch(EventType.AddSteps, new GameEvent<List<int>, Vector2>(colours, from));
     }
 

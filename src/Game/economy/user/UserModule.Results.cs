@@ -18,7 +18,7 @@ public sealed partial class UserModule
             Redeem(levelReward);
     }
 
-    private static Statistics LevelStatistics => Modules.Instance.StatisticsModule.Statistics;
+    private static Statistics LevelStatistics => Modules.Instance.StatisticsModule.GetStatistics();
 
     private static int Score => LevelStatistics.CurScore;
 
@@ -35,8 +35,8 @@ public sealed partial class UserModule
         TaskModule streak = Modules.Instance.TaskModule;
         ReportFigure(CurrencyType.Stars, best.Stars);
         ReportFigure(CurrencyType.HitAir, Context.HitAirCount);
-        ReportFigure(CurrencyType.TaskBreak, streak.BreakCount);
-        ReportFigure(CurrencyType.TaskFinish, streak.FinishCount);
+        ReportFigure(CurrencyType.TaskBreak, streak.TaskBreakCount);
+        ReportFigure(CurrencyType.TaskFinish, streak.TaskFinishCount);
         ReportFigure(CurrencyType.DisposeCount, Context.LevelDisposeCount);
     }
 
