@@ -22,6 +22,6 @@ static void Play(HostOptions options)
     if (App.Failure is { } reason)
     {
         window.Alert(reason);
-        throw new HostException(reason);
+        throw new HostException(reason.ReplaceLineEndings(" "));
     }
 }

@@ -28,6 +28,7 @@ public sealed class GameHost : IDisposable
     {
         Dice.Seed(options.Seed ?? Random.Shared.Next());
         standIns = StandIns.Install(App.DataFolder);
+        (Boot.RunType, Boot.Language) = (options.RunType, options.Language);
         Boot.Start();
     }
 

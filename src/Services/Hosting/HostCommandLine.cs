@@ -19,20 +19,20 @@ public static class HostCommandLine
         Recursive = true,
     };
 
-    private static readonly Option<string> RunType = OneOf("--run-type", "The kind of build.", Enum.GetNames<Core.RunType>());
+    private static readonly Option<string> Build = OneOf("--run-type", "The kind of build.", Enum.GetNames<RunType>());
     private static readonly Option<string> Language = OneOf("--language", "The language of the texts.", "en", "cn", "tw");
 
     private static string UsersDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "PipwoodPop");
 
-    public static RootCommand Create(string description) => new(description) { Data, Content, RunType, Language };
+    public static RootCommand Create(string description) => new(description) { Data, Content, Build, Language };
 
     public static HostOptions Read(ParseResult arguments) => new(arguments.GetValue(Data) ?? UsersDataFolder)
     {
         ContentFolder = arguments.GetValue(Content),
-        RunType = arguments.GetValue(RunType) is { } name ? Enum.Parse<Core.RunType>(name) : null,
-        Language = arguments.GetValue(Language),
+        RunType = arguments.GetValue(Build) is { } name ? Enum.Parse<RunType>(name) : null,
+        Language = arguments.GetValue(Language) is { } code ? Enum.Parse<LanguageType>(code, ignoreCase: true) : null,
     };
 
     /// <summary>Runs the command that the arguments ask for and answers the program's exit code.</summary>

@@ -9,8 +9,8 @@ public sealed record HostOptions(string DataFolder)
     /// <summary>None: as the settings say.</summary>
     public RunType? RunType { get; init; }
 
-    /// <summary>"en", "cn" or "tw". None: as the settings say.</summary>
-    public string? Language { get; init; }
+    /// <summary>None: as the settings say.</summary>
+    public LanguageType? Language { get; init; }
 
     /// <summary>None: every run is different.</summary>
     public int? Seed { get; init; }

@@ -11,7 +11,7 @@ public static class Play
     /// <param name="content">Changes to the shipped content.</param>
     public static TestGame Game(
         int? player = null, TempFolder? data = null, Action<ContentEdits>? content = null, RunType runType = RunType.Release,
-        string language = "en", int seed = 1)
+        LanguageType language = LanguageType.EN, int seed = 1)
     {
         TestGame game = Boot(player, data, content, runType, language, seed);
         game.WaitUntilLoaded();
@@ -21,7 +21,7 @@ public static class Play
     /// <summary>The game before its first step.</summary>
     public static TestGame Boot(
         int? player = null, TempFolder? data = null, Action<ContentEdits>? content = null, RunType runType = RunType.Release,
-        string language = "en", int seed = 1)
+        LanguageType language = LanguageType.EN, int seed = 1)
     {
         Assert.True(Isolated.IsInside && App.DataFolder == "", "Every game needs an Isolated.Run of its own.");
         var scratch = new TempFolder();
