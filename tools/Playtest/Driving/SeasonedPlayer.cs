@@ -13,7 +13,7 @@ internal static class SeasonedPlayer
         user.FirstLogin = false;
         if (user.Level < level)
             users.JumpToLevel(level - 1);
-        user.CurSelectLevel = Math.Min(level, Global.MaxLevel);
+        user.CurSelectLevel = Math.Min(level, DataManager.GetContainer<LevelContainer>().MaxLevel);
         SkipGuides(user.GuideData);
     });
 
