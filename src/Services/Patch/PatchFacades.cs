@@ -13,13 +13,13 @@ internal static class PatchFacades
     public static ObjectInstance Game(PatchScript script) => script.Values.Facade(
         Does("log", args => LogUtil.Log($"[patch] {args.Text(0)}")),
         Does("on", args => Listen(script, Enum.Parse<EventType>(args.Text(0)), args.Function(1))),
-        Does("addModule", args => AddModule(script.Values.ToGame<IModule>(args[0]))),
+        Does("addModule", args => Modules.Instance.Add(script.Values.ToGame<IModule>(args[0]))),
         Does("openPanel", args => UIManager.OpenPanel(args.Text(0), script.Values.ToGame(args[1], typeof(object)))),
         ("text", args => LanUtil.GetLanFormatStr(args.Whole(0))),
         ("getLevel", _ => (int)Player.GetUser().Level),
         ("getCurrency", args => Player.GetCurrency(args.Whole(0))),
         Does("addCurrency", args => Credit(args.Whole(0), args.Whole(1))),
-        ("load", args => Slots.GetString(args.Whole(0))),
+        ("load", args => Slots.GetValue<string>(args.Whole(0))),
         Does("store", args => Slots.SetValue(args.Whole(0), args.Text(1))));
 
     /// <summary>What the patch sees of one of the game's objects. Of most it sees nothing, and can only hand them back.</summary>
@@ -62,12 +62,6 @@ internal static class PatchFacades
 
     private static void Listen(PatchScript script, EventType type, JsValue function) =>
         Events.AddListener(type, payload => script.Call(function, JsValue.Undefined, typeof(void), [payload]));
-
-    private static void AddModule(IModule module)
-    {
-        Modules.Instance.modules.Add(module);
-        module.Init();
-    }
 
     private static void Credit(int kind, int amount)
     {

@@ -52,6 +52,9 @@ public sealed class GameSetting
     /// <summary>The account of a developer's build that has not logged in.</summary>
     public string TestAccountId = "";
 
+    /// <summary>The developer key of the install-attribution SDK; empty switches that off.</summary>
+    public string AttributionKey = "";
+
     /// <exception cref="JsonException">The text does not hold usable settings.</exception>
     internal static GameSetting Parse(string text)
     {

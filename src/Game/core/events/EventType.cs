@@ -86,4 +86,5 @@ public enum EventType
     CircleQuestChange,
     CollectionIconUpdateFinish,
     PlayADCallBack,         // the "data" of the SDK's message
+    UserReplaced,           // the cloud copy has taken the place of a record that was already in play
 }

@@ -52,6 +52,13 @@ public sealed class Modules
         SaveHotFix();
     }
 
+    /// <summary>For a hot patch's own module, from within its stand-in for <see cref="InitHotFix"/>.</summary>
+    public void Add(IModule module)
+    {
+        modules.Add(module);
+        module.Init();
+    }
+
     private static void InitHotFix() => PatchBridge.Call("Modules.InitHotFix");
 
     private static void SaveHotFix() => PatchBridge.Call("Modules.SaveHotFix");

@@ -41,7 +41,7 @@ internal static class SceneTemplates
         [
             new ResManager(), new Schedules(), new GameSceneManager(), new UIManager(), new AtlasManager(), new EffectManager(),
             new AudioManager(), new NetWorks(), new Reporter(), new LoginPaySDKManager(), new AdsSDKManager(),
-            new ResUpdateManager(), new AttributionManager { devKey = "demo", appID = "pipwood-pop" },
+            new ResUpdateManager(), new AttributionManager { appID = "pipwood-pop" },
             new GameInit { PreloadTemplates = [.. PreloadTemplates] },
         ];
         foreach (Component manager in managers)

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Economy;
 
 // The record's copy on the game server. It is never overwritten by itself before the player has had the chance to take it.
@@ -69,7 +71,7 @@ public sealed partial class UserModule
 
     // Not every server sends a "message", but one that does must say "ok": an error is no proof that there is no copy.
     private static bool SaysNoCopy(HttpResMessage? answer) => answer is not null && answer.GetString("Data").Length == 0
-        && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is System.Text.Json.Nodes.JsonObject));
+        && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is JsonObject));
 
     private string RecordText() => ResManager.SerilizeEncrypt(user);
 
@@ -109,6 +111,8 @@ public sealed partial class UserModule
     private void Keep(User record)
     {
         bool dropsLocal = user is not null && user != record;
+        if (dropsLocal)
+            PayPendingCredits();
         (user, downLoadUser) = (record, null);
         record.DownLoadedUser = true;
         if (dropsLocal)
@@ -124,12 +128,19 @@ public sealed partial class UserModule
 
     private void GoOverToNewRecord()
     {
+        // After a crash the dropped record would otherwise come back, and go up over the copy that was chosen.
+        ResManager.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
+        if (!isReady)
+            return;
+
+        Schedules.ClearPriorityTimers();
+        ClearDraws();
+        (BoxIndexChange, UnLockBuildLevelId, Context.NextSelectLevel) = (false, 0, 0);
+        if (!GetUser().IsReceivedBox)
+            CheckRewardBox(login: true);
         Events.Dispatch(EventType.UserReplaced);
         foreach (CurrencyType kind in CurrencyType.Types)
             Events.Dispatch(EventType.CurrencyChange, new GameEvent<CurrencyType, int, bool>(kind, GetCurrency(kind), false));
-
-        // After a crash the dropped record would otherwise come back, and go up over the copy that was chosen.
-        ResManager.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
     }
 
     private void EndDownload()

@@ -3,12 +3,11 @@ namespace Platform;
 /// <summary>Starts the install-attribution SDK and sends it one login event.</summary>
 public sealed class AttributionManager : Component
 {
-    /// <summary>Empty switches the SDK off.</summary>
-    public string devKey = "";
-
     public string appID = "";
     public bool isDebug;
     public bool getConversionData;
+
+    private static string devKey => DataManager.Setting.AttributionKey;
 
     public void SendGAID()
     {
@@ -17,11 +16,15 @@ public sealed class AttributionManager : Component
         LogUtil.Log($"send gaid={id}");
     }
 
-    protected override void OnFirstFrame()
+    protected override void OnFirstFrame() => StartRoutine(StartSdk());
+
+    private IEnumerable<Wait> StartSdk()
     {
+        yield return Wait.Until(() => DataManager.Setting is not null);
+
         bool isWanted = PlatformUtil.IsMobliePlatform() && DataManager.Setting is { RunType: not RunType.Debug } && devKey != "";
         if (!isWanted || Outside.Attribution is not { } sdk)
-            return;
+            yield break;
 
         sdk.SetDebug(isDebug);
         sdk.Init(devKey, appID, getConversionData ? this : null);

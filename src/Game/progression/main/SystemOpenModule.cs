@@ -10,6 +10,7 @@ public sealed class SystemOpenModule() : KeyedModule(ModuleKey.SystemOpen)
     public override void Init()
     {
         Events.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.UserReplaced, OnUserReady);
         Events.AddListener(EventType.LevelCaculateFinish, UpdateState);
     }
 

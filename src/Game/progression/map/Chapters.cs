@@ -56,6 +56,7 @@ public sealed class Chapters : Component
         INST ??= this;
         scroll.OnEndDragCallBack = _ => TurnPage(Math.Abs(scroll.Overpull) < PullToTurn ? 0 : Math.Sign(scroll.Overpull));
         Events.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.UserReplaced, OnUserReady);
     }
 
     protected override void OnFirstFrame()
@@ -66,7 +67,11 @@ public sealed class Chapters : Component
         Object.Active = UIManager.Instance?.IsOpen<MainPanel>() == true;
     }
 
-    protected override void OnDestroyed() => Events.RemoveListener(EventType.UserReady, OnUserReady);
+    protected override void OnDestroyed()
+    {
+        Events.RemoveListener(EventType.UserReady, OnUserReady);
+        Events.RemoveListener(EventType.UserReplaced, OnUserReady);
+    }
 
     /// <summary>The level to bring into view; 0 stands for the chapter's last.</summary>
     private static int ArrowLevelOn(Chapter chapter)

@@ -22,6 +22,7 @@ public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
     public override void Init()
     {
         Events.AddListener(EventType.UserReady, OnUserReady);
+        Events.AddListener(EventType.UserReplaced, OnUserReady);
         Events.AddListener(EventType.SystemOpen, OnSystemOpen);
         Events.AddListener(EventType.EnterMain, _ => OpenQuestRewardPanel());
         Events.AddListener(EventType.EnterLevel, OnEnterLevel);
