@@ -22,12 +22,18 @@ public abstract class BasePanel : Component
     public float CloseTweenTime { get; protected set; }
 
     /// <summary>Once, after loading.</summary>
-    public abstract void Init();
+    public virtual void Init()
+    {
+    }
 
-    public abstract void OnOpen(object? arg);
+    public virtual void OnOpen(object? arg)
+    {
+    }
 
     /// <summary>Each time the panel has been hidden; also once before the first opening of a panel that was loaded ahead.</summary>
-    public abstract void OnCLose();
+    public virtual void OnCLose()
+    {
+    }
 
     /// <summary>The name that the panel is registered under.</summary>
     public virtual string GetPanelType() => GetType().Name;

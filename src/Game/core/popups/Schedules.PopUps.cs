@@ -23,8 +23,9 @@ public sealed partial class Schedules
         step.ChangeListener(true);
         priorityTimer ??= AddTimer(checkDelay, () =>
         {
-            ChangePriorityTimer(false);
+            // Emptied first: a step that the advance itself queues needs a check of its own.
             CancelTimer(ref priorityTimer);
+            ChangePriorityTimer(false);
         });
     }
 
@@ -47,6 +48,19 @@ public sealed partial class Schedules
             curPriorityTimer = front;
             front.Run();
         }
+    }
+
+    /// <summary>Ends an owner's own step wherever it stands, where a forced advance would end whichever is in front.</summary>
+    public static void EndPriorityTimer(TimerPriority priority) =>
+        EndPriorityTimer(sortTimers.Find(step => step.GetPriority() == (int)priority));
+
+    public static void EndPriorityTimer(IPriorityTimer? step)
+    {
+        if (step is null || !sortTimers.Remove(step))
+            return;
+
+        step.ChangeListener(false);
+        ChangePriorityTimer(false);
     }
 
     public static void ClearPriorityTimers() => sortTimers.Clear();

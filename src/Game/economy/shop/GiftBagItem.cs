@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Economy;
 
 /// <summary>A wide card of the top shelf: a named bundle, perhaps for a limited time.</summary>
@@ -20,7 +18,7 @@ public sealed class GiftBagItem : ShopEntry
 
         timeText.Text = "";
         Schedules.CancelTimer(ref countDownTimer);
-        if (DateTime.TryParseExact(row.countDown, TimeUtil.TimeFormat, CultureInfo.InvariantCulture, default, out DateTime end))
+        if (row.CountDownEnd is { } end)
             countDownTimer = Schedules.AddTimer(0, () => ShowTimeLeft(end - FirmTime.Instance.Now())).SetLoop(-1, 1);
     }
 

@@ -43,6 +43,9 @@ public sealed class ShopBean : DataBean
     /// <summary>The end of the offer, as "yyyy/MM/dd HH:mm:ss"; empty for none.</summary>
     public string countDown = "";
 
+    public DateTime? CountDownEnd =>
+        DateTime.TryParseExact(countDown, TimeUtil.TimeFormat, null, default, out DateTime end) ? end : null;
+
     public bool IsDiscounted => discount < 1;
 
     /// <summary>The store product that a purchase is charged as.</summary>

@@ -45,7 +45,7 @@ internal static class FlowKit
     }
 
     /// <summary>The coin bar over a dialog's dimmer, for panels that pay or charge.</summary>
-    public static SceneObject AddWallet(this SceneObject root) => root.AddResBar("Wallet", CurrencyType.Money, -212, 618).Object;
+    public static SceneObject AddWallet(this SceneObject root) => root.AddResBar("Wallet", -212, 618, allowClick: false).Object;
 
     public static TweenValueText Counting(this Label label) => label.Object.Add<TweenValueText>();
 }

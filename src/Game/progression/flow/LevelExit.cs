@@ -14,7 +14,7 @@ internal static class LevelExit
         Context.NextSelectLevel = nextLevel;
         result.CloseSelf();
         ToMap();
-        Events.Dispatch(EventType.ExitLevel, null);
+        Events.Dispatch(EventType.ExitLevel);
     }
 
     public static void ToMap()

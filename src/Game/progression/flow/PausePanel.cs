@@ -10,7 +10,11 @@ public sealed class PausePanel : BasePanel
     public void QuitClick()
     {
         Alert.OpenYesNoPanel(
-            LanUtil.GetLanStr(LanID.ID_3), OnKeepPlaying, LanUtil.GetLanStr(LanID.ID_5), LanUtil.GetLanStr(LanID.ID_4), LanUtil.GetLanStr(LanID.ID_2));
+            LanUtil.GetLanStr(LanID.ID_3),
+            LanUtil.GetLanStr(LanID.ID_5),
+            LanUtil.GetLanStr(LanID.ID_4),
+            LanUtil.GetLanStr(LanID.ID_2),
+            OnKeepPlaying);
         CloseSelf();
     }
 

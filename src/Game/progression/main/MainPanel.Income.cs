@@ -88,7 +88,7 @@ public sealed partial class MainPanel
         Schedules.AddTimer(CollectShowSeconds, () =>
         {
             UIManager.CloseGlobalMask();
-            Events.Dispatch(EventType.EndCollect, null);
+            Events.Dispatch(EventType.EndCollect);
         });
         StopCollectEffect();
         UpdateCollectButton();

@@ -6,8 +6,8 @@ internal static class MainPanelTemplate
     private static void Build(SceneObject root)
     {
         SceneObject top = root.AddSlab("TopBar", Kit.Plank, 0, 632, 800, 150);
-        top.AddResBar(MainPanel.CoinBar, CurrencyType.Money, -212, -14).Object.Add<WorldObject>();
-        top.AddResBar("TicketBar", CurrencyType.Ticket, 84, -14);
+        top.AddResBar(MainPanel.CoinBar, -212, -14).Object.Add<WorldObject>();
+        top.AddResBar("TicketBar", 84, -14, CurrencyType.Ticket);
         top.AddRoundButton("SettingBtn", Tone.Blue, "gear", 304, -16, MainPanel.OpenSettingClick, 88);
 
         AddCorner(root, "ShopBtn", "MainAtlas/shop", -284, -560, MainPanel.OpenShopClick).Caption.Saying(Words.Shop);

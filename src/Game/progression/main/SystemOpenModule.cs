@@ -1,13 +1,15 @@
 namespace Progression;
 
 /// <summary>Opens the game's features as the player's level reaches them, and announces each once in a run.</summary>
-public sealed class SystemOpenModule() : KeyedModule(ModuleKey.SystemOpen)
+public sealed class SystemOpenModule : IKeyedModule
 {
     private readonly HashSet<int> openSet = [];
 
     public bool IsOpen(int systemType) => openSet.Contains(systemType);
 
-    public override void Init()
+    public ModuleKey GetModuleKey() => ModuleKey.SystemOpen;
+
+    public void Init()
     {
         Events.AddListener(EventType.UserReady, OnUserReady);
         Events.AddListener(EventType.UserReplaced, OnUserReady);

@@ -31,7 +31,7 @@ public sealed partial class Chapter
         }
 
         PlaceCollectIcon();
-        Events.Dispatch(EventType.CollectionIconUpdateFinish, null);
+        Events.Dispatch(EventType.CollectionIconUpdateFinish);
     }
 
     public void UpdateSliderBox() => PopUps.Action(TimerPriority.BoxSlider, SlideStarsIn);
@@ -45,7 +45,7 @@ public sealed partial class Chapter
             return;
         }
 
-        Events.Dispatch(EventType.ReadyCollect, null);
+        Events.Dispatch(EventType.ReadyCollect);
         UIManager.OpenGlobalMask(IncomeShowSeconds);
         Schedules.AddTimer(IncomeShowSeconds, () => PopUps.EndStep(TimerPriority.BuildGrow));
     });
@@ -107,7 +107,7 @@ public sealed partial class Chapter
         module.UnLockBuildLevelId = 0;
 
         // The button is registered only while it shows, and the first building is what makes it show.
-        Events.Dispatch(EventType.CollectionIconUpdateFinish, null);
+        Events.Dispatch(EventType.CollectionIconUpdateFinish);
         if (WorldObjects.INST.GetObj(MainPanel.CollectButton) is { } target)
         {
             UIManager.OpenGlobalMask(CollectIconSeconds);

@@ -51,8 +51,8 @@ internal static class ChapterTemplate
             rewardBoxBtn = box.Object.Clickable(),
             nextChapterBtn = AddPageButton(root, "NextChapterBtn", -bottom - 190, direction: 1),
             collectIcon = AddCollectIcon(root),
-            leftslideBox = root.AddSlideBox("LeftSlideBox", side: -1),
-            rightSlideBox = root.AddSlideBox("RightSlideBox", side: 1),
+            leftslideBox = root.AddSlideBox("LeftSlideBox", toTheRight: false),
+            rightSlideBox = root.AddSlideBox("RightSlideBox", toTheRight: true),
             curLevelRoot = root.AddBox("CurrentLevel"),
             arrow = AddArrow(root),
         });

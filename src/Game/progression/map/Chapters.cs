@@ -64,7 +64,7 @@ public sealed class Chapters : Component
         Object.Size = Object.Size with { Y = Camera.Main.OrthographicSize * Global.OriginHeight / Global.OriginOrthoSize };
 
         // The map belongs to the main panel, and a new player meets a level before that.
-        Object.Active = UIManager.Instance?.IsOpen<MainPanel>() == true;
+        Object.Active = UIManager.IsOpen<MainPanel>();
     }
 
     protected override void OnDestroyed()
@@ -95,7 +95,7 @@ public sealed class Chapters : Component
             scroll.Content.Size = loaded.Size;
             loaded.SetParent(scroll.Content, keepWorldPlacement: false);
             show(Chapter);
-            Events.Dispatch(EventType.OnChapterLoaded, null);
+            Events.Dispatch(EventType.OnChapterLoaded);
         });
     }
 }

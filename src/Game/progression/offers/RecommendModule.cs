@@ -1,7 +1,7 @@
 namespace Progression;
 
 /// <summary>Shows an offer after the wins of certain levels, until the player has taken it once.</summary>
-public sealed class RecommendModule() : KeyedModule(ModuleKey.Recommend)
+public sealed class RecommendModule : IKeyedModule
 {
     private static UserModule Player => Modules.Instance.UserModule;
 
@@ -14,7 +14,9 @@ public sealed class RecommendModule() : KeyedModule(ModuleKey.Recommend)
         UIManager.ClosePanel<RecommendPanel>();
     }
 
-    public override void Init() => Events.AddListener(EventType.EnterMain, OnEnterMain);
+    public ModuleKey GetModuleKey() => ModuleKey.Recommend;
+
+    public void Init() => Events.AddListener(EventType.EnterMain, OnEnterMain);
 
     private static void Grant(RecommendBean bean)
     {

@@ -18,8 +18,8 @@ public sealed class RecommendPanel : BasePanel
     public override void OnOpen(object? arg)
     {
         bean = (RecommendBean)arg!;
-        var shop = DataManager.Instance.GetContainer<ShopContainer>();
-        var price = shop.GetShopData(Math.Max(bean.shopId, 1));
+        ShopContainer shop = DataManager.Instance.GetContainer<ShopContainer>();
+        ShopData? price = shop.GetShopData(Math.Max(bean.shopId, 1));
         title.SetLanText(bean.title);
         costText.Text = price is null ? "" : bean.shopId > 0 ? price.price : $"{price.price_currency_code} 0.00";
         closeBtn.Active = bean.shopId > 0;

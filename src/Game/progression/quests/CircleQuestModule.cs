@@ -1,7 +1,7 @@
 namespace Progression;
 
 /// <summary>Keeps the player supplied with quests: draws them without repeats, pays finished ones and renews stale ones.</summary>
-public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
+public sealed class CircleQuestModule : IKeyedModule
 {
     private const float TickSeconds = 60;
 
@@ -19,7 +19,9 @@ public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
     public static RewardsBean? GetQuestRewardBean(Quest quest, bool showError = false) =>
         quest.FindRow() is { } row ? DataManager.Instance.GetContainer<RewardsContainer>().GetDataBean(row.rewardId, showError) : null;
 
-    public override void Init()
+    public ModuleKey GetModuleKey() => ModuleKey.CircleQuest;
+
+    public void Init()
     {
         Events.AddListener(EventType.UserReady, OnUserReady);
         Events.AddListener(EventType.UserReplaced, OnUserReady);
@@ -144,7 +146,7 @@ public sealed class CircleQuestModule() : KeyedModule(ModuleKey.CircleQuest)
         foreach (int id in drawn)
             CreateQuestCtl(user.Quests[id] = new Quest { Id = id });
         if (drawn.Count > 0)
-            Events.Dispatch(EventType.CircleQuestChange, null);
+            Events.Dispatch(EventType.CircleQuestChange);
     }
 
     private void CreateQuestCtl(Quest quest)

@@ -43,7 +43,7 @@ internal static class QuestTemplates
             itemList = lines,
             effPos = rewards,
             collectTrans = root.AddBox("Wallet", -212, 618),
-            playEffect = root.AddBox("Sparkles", 0, -110).Add(new PlayEffect { effectName = "eff_sparkles", followParent = true }),
+            playEffect = root.AddSparkle(0, -110),
         });
         sheet.AddButton("CollectRewardBtn", Tone.Green, 0, -450, 360, panel.CollectClick, 116).Labelled(Words.Collect);
     }

@@ -1,7 +1,7 @@
 namespace Progression;
 
 /// <summary>The streak within a level: so many clearing shots in a row earn the current task's reward.</summary>
-public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
+public sealed class TaskModule : IKeyedModule
 {
     private const int PlainBallsTask = 1;
     private const int BombTask = 2;
@@ -26,7 +26,9 @@ public sealed class TaskModule() : KeyedModule(ModuleKey.Task)
 
     public TaskRewardBean? NextRewardBean { get; private set; }
 
-    public override void Init()
+    public ModuleKey GetModuleKey() => ModuleKey.Task;
+
+    public void Init()
     {
         Events.AddListener(EventType.EnterLevel, _ => Restart(playAudio: false));
         Events.AddListener(EventType.ResetLevel, _ => Restart(playAudio: true));
