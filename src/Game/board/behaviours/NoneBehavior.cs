@@ -1,0 +1,35 @@
+namespace Board;
+
+/// <summary>The rules of a ball that no wave, blast or tool can clear.</summary>
+public class NoneBehavior : IBallBehavior
+{
+    public void Shoot()
+    {
+    }
+
+    public void BeenHit(Ball shootBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep)
+    {
+    }
+
+    public void BeenTriggered(Ball nearBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep, bool checkCondition)
+    {
+    }
+
+    public Collider[] GetHitBalls(out int colliderCount) => GameUtil.GetNoColliders(out colliderCount);
+
+    public bool OnBeforeFall() => false;
+
+    public void OnFall()
+    {
+    }
+
+    public virtual float GetCostTime() => Global.Instance.BoomInterval;
+
+    public void OnDispose(BallDisposeType type)
+    {
+    }
+
+    public void BeenRemove()
+    {
+    }
+}
