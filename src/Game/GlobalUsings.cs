@@ -1,3 +1,5 @@
+global using Board;
+global using Core.Cmds;
 global using Core.NetWork;
 global using Core;
 global using Economy;
