@@ -3,10 +3,10 @@ namespace Progression;
 /// <summary>The streak within a level: so many clearing shots in a row earn the current task's reward.</summary>
 public sealed class TaskModule : IKeyedModule
 {
-    private const int PlainBallsTask = 1;
-    private const int BombTask = 2;
-    private const int PowerBallTask = 3;
-    private const int CoinsTask = 4;
+    public const int PlainBallsTask = 1;
+    public const int BombTask = 2;
+    public const int PowerBallTask = 3;
+    public const int CoinsTask = 4;
     private const float ChangeDelay = 1;
 
     /// <summary>Every pair drawn in this level, so that an undo cannot be used to draw again.</summary>
