@@ -4,4 +4,5 @@ using Playtest;
 RootCommand tool = HostCommandLine.Create("Plays Pipwood Pop without a window.");
 tool.Add(Verb.Seed);
 tool.Add(DriveVerb.Create());
+tool.Add(LevelsVerb.Create());
 return HostCommandLine.Run(tool, args);

@@ -5,26 +5,26 @@ namespace Playtest;
 /// <param name="Leeway">Degrees of the fan around the angle in which the shot comes out the same.</param>
 public sealed record Aim(Cell Target, float Angle, int Bounces, float Leeway = 0)
 {
-    private const float Fineness = 0.1f;
     private const float Reach = 100;
 
     private static readonly List<RayHit> CellHits = [];
 
     /// <summary>Every different shot that can be made now, the most forgiving first.</summary>
-    public static List<Aim> All()
+    /// <param name="fineness">Degrees between the directions tried.</param>
+    public static List<Aim> All(float fineness = 0.1f)
     {
         List<Aim> aims = [];
         Aim? first = null;
-        int widest = (int)(Math.Abs(ShootLine.Inst.radios) / Fineness) - 1;
+        int widest = (int)(Math.Abs(ShootLine.Inst.radios) / fineness) - 1;
         for (int notch = -widest; notch <= widest + 1; notch++)
         {
-            float angle = 90 + notch * Fineness;
+            float angle = 90 + notch * fineness;
             Aim? aim = notch <= widest ? Along(angle) : null;
             if ((aim?.Target, aim?.Bounces) == (first?.Target, first?.Bounces))
                 continue;
 
             if (first is not null)
-                aims.Add(first with { Angle = (first.Angle + angle - Fineness) / 2, Leeway = angle - first.Angle });
+                aims.Add(first with { Angle = (first.Angle + angle - fineness) / 2, Leeway = angle - first.Angle });
             first = aim;
         }
 

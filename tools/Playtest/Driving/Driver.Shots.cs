@@ -24,17 +24,21 @@ public partial class Driver
     /// <summary>Fires by pointer and comes back with the ball in the air.</summary>
     public void Fire(Aim aim)
     {
+        if (!TryFire(aim))
+            throw new DriveException($"the launcher does not take the aim at column {aim.Target.x} of row {aim.Target.y}");
+    }
+
+    /// <summary>False when the aim had to be taken back, because the field moved under it.</summary>
+    public bool TryFire(Aim aim)
+    {
         Vector2 finger = FingerFor(aim.Angle) ?? throw new DriveException("the launcher cannot be aimed now");
         Press(finger);
         Step();
-        if (ShootLine.Inst.EndCell != aim.Target.Object)
-        {
+        bool isTaken = ShootLine.Inst.EndCell == aim.Target.Object;
+        if (!isTaken)
             Move(ScreenPoint(-Vector2.UnitY * 0.1f));
-            Release();
-            throw new DriveException($"the launcher does not take the aim at column {aim.Target.x} of row {aim.Target.y}");
-        }
-
         Release();
+        return isTaken;
     }
 
     /// <summary>Waits until aiming is open or a panel wants an answer.</summary>

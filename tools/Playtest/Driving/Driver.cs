@@ -53,9 +53,13 @@ public partial class Driver : IDisposable
     /// <param name="what">Ends the sentence "stalled waiting for ...".</param>
     public void WaitUntil(Func<bool> condition, string what, float seconds = Patience)
     {
-        if (TryWaitUntil(condition, seconds))
-            return;
+        if (!TryWaitUntil(condition, seconds))
+            Stall(what);
+    }
 
+    /// <summary>Gives up on something that should have come.</summary>
+    public void Stall(string what)
+    {
         Stalls++;
         throw new DriveException($"stalled waiting for {what}; open panels: {string.Join(", ", Panels.OpenNames)}");
     }

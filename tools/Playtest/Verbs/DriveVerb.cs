@@ -66,6 +66,7 @@ internal static class DriveVerb
             ["give", var kind, var amount] => () => game.Give(Currency(kind), Number<int>(amount)),
             ["enter", var level, .. var tools] => () => game.Enter(Number<int>(level), [.. tools.Select(Currency)]),
             ["shoot", var column, var row] => () => game.Shoot(Number<int>(column), Number<int>(row)),
+            ["autoplay"] => () => game.PlayLevel(new Bot(Dice.Decoration.Next(0, int.MaxValue))),
             ["screenshot", _, ..] => () => game.Screenshot(rest),
             ["pause"] => App.Pause,
             ["resume"] => App.Resume,

@@ -41,7 +41,7 @@ internal static class ReadyPanelTemplate
             freeText = price.AddText("Free", TextStyle.Body with { Color = Tone.Green.Dark() }, 0, 0, 560, 44),
             watchBtn = frame.AddButton("WatchBtn", Tone.Orange, 186, -250, 208, () => panel.OnOpenWatchAdPanel(), 72).Labelled(Words.PayLess, "video").Object,
             rewardAdsImg = AddBonusBall(frame),
-            watchAdPanel = root.AddWatchAdPanel(Words.DiscountOffer, () => panel.PlayAD()),
+            watchAdPanel = AddDiscountOffer(root, () => panel.PlayAD()),
         });
     }
 
@@ -53,6 +53,21 @@ internal static class ReadyPanelTemplate
         SceneObject speech = greeting.AddSlab("Speech", "Kit/card@green", -104, 10, 352, 168);
         speech.AddText("Text", TextStyle.Body, 0, 4, 300, 130).Saying(Words.ReadyWhenYouAre);
         return greeting;
+    }
+
+    private static WatchAdPanel AddDiscountOffer(SceneObject root, Action watch)
+    {
+        SceneObject cover = root.AddCover("DiscountOffer").Hidden().Add(new Shade { Color = Palette.Dusk }).Object;
+        cover.TakesPointer = true;
+        SceneObject sheet = cover.AddSlab("Sheet", "Kit/panel", 0, 0, 580, 580);
+        WatchAdPanel offer = cover.Add(new WatchAdPanel { canvasGroup = cover.Add(new Group { Alpha = 0 }), button = [sheet] });
+        sheet.AddRibbon(Tone.Gold, 0, 270, 460).Saying(Words.PayLess);
+        sheet.AddRays(0, 104, 320);
+        sheet.AddIcon("Coins", "MainAtlas/coins_2", 0, 104, 170);
+        sheet.AddText("Offer", TextStyle.Body, 0, -40, 460, 96).Saying(Words.DiscountOffer);
+        sheet.AddButton("PlayAdBtn", Tone.Orange, 0, -166, 320, watch).Labelled(Words.Watch, "video");
+        sheet.AddCloseButton(266, 258, offer.CloseSelf);
+        return offer;
     }
 
     private static Label AddAmount(SceneObject parent, float x)

@@ -1,0 +1,62 @@
+namespace Playtest;
+
+public partial class Driver
+{
+    /// <summary>No level takes this many shots; a player who does is going round in circles.</summary>
+    private const int MostTurns = 600;
+
+    private const float SwapSeconds = 0.4f;
+
+    /// <summary>Lets a player play the running level, turning down extra balls, until its result panel is open.</summary>
+    public LevelResult PlayLevel(IPlayer player)
+    {
+        for (int turn = 0; !Panels.IsShown<SuccessPanel>() && !Panels.IsShown<FailPanel>(); turn++)
+        {
+            if (turn == MostTurns)
+                Stall("the level to end");
+
+            WaitForTurn();
+            if (Panels.PopUps.LastOrDefault() is { } popUp && !CanAim())
+                Answer(popUp);
+            else if (player.Choose() is { } move)
+                Make(move);
+            else
+                Wait(1);
+        }
+
+        int score = Modules.Instance.StatisticsModule.Statistics.CurScore;
+        int stars = Context.IsSuccess ? Context.CurLevelBean!.starScores.Count(needed => score >= needed) : 0;
+        return new(Context.IsSuccess, score, stars, Context.FinalRemainBallCount);
+    }
+
+    /// <summary>Takes the way on that costs nothing, or gives the panel a moment to offer one.</summary>
+    public void Answer(BasePanel popUp)
+    {
+        SceneObject[] buttons = [.. Widgets.Reachable.Where(widget => widget.IsWithin(popUp.Object))];
+        if (popUp is not (SuccessPanel or FailPanel) && buttons.MaxBy(button => Array.IndexOf(WaysOn, button.Name)) is { } way)
+            Click(way);
+        Wait(SwapSeconds);
+    }
+
+    /// <summary>The buttons to prefer on a pop-up, the best last.</summary>
+    private static string[] WaysOn => ["CloseBtn", "GiveUpBtn"];
+
+    private void Make(Shot move)
+    {
+        if (move.Swaps > 0 && Widgets.Reachable.FirstOrDefault(widget => widget.Name == "SwapBtn") is { } swap)
+        {
+            for (int i = 0; i < move.Swaps; i++)
+            {
+                Click(swap);
+                Wait(SwapSeconds);
+            }
+        }
+
+        // A guide may confine the aim to a place of its own choosing.
+        Aim? aim = FingerFor(move.Aim.Angle) is null ? Aim.All().Find(other => FingerFor(other.Angle) is not null) : move.Aim;
+        if (aim is null || !TryFire(aim))
+            Wait(SwapSeconds);
+    }
+}
+
+public sealed record LevelResult(bool Won, int Score, int Stars, int ShotsLeft);
