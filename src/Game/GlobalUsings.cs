@@ -1,11 +1,13 @@
 global using Board;
+global using Core;
+global using Core.AnimFSM;
 global using Core.Cmds;
 global using Core.NetWork;
-global using Core;
 global using Economy;
 global using Engine;
 global using Launcher;
 global using pelliwinsdk;
 global using Platform;
 global using Presentation;
+global using Progression;
 global using Timer = Core.Timer;

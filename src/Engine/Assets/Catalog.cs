@@ -30,7 +30,7 @@ public static class Catalog
         const BindingFlags Builders = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (MethodInfo builder in assembly.GetTypes().SelectMany(type => type.GetMethods(Builders)))
         {
-            foreach (string address in builder.GetCustomAttribute<TemplateAttribute>()?.Addresses ?? [])
+            foreach (string address in builder.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => mark.Addresses))
                 Register(address, builder.CreateDelegate<Action<SceneObject>>());
         }
     }

@@ -26,6 +26,8 @@ public static class HostCommandLine
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "PipwoodPop");
 
+    public static bool NamesDataFolder(ParseResult arguments) => arguments.GetValue(Data) is not null;
+
     public static RootCommand Create(string description) => new(description) { Data, Content, Build, Language };
 
     public static HostOptions Read(ParseResult arguments) => new(arguments.GetValue(Data) ?? UsersDataFolder)

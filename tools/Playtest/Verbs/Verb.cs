@@ -22,7 +22,19 @@ internal static class Verb
     public static Driver StartGame(ParseResult arguments, int? player = null)
     {
         Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
-        return new(HostCommandLine.Read(arguments) with { Seed = arguments.GetValue(Seed) }, player);
+        return new(ReadOptions(arguments), player);
+    }
+
+    /// <summary>Unless it is given a data folder, a test plays in an empty one and leaves the real player's record alone.</summary>
+    public static HostOptions ReadOptions(ParseResult arguments)
+    {
+        HostOptions options = HostCommandLine.Read(arguments) with { Seed = arguments.GetValue(Seed) };
+        if (HostCommandLine.NamesDataFolder(arguments))
+            return options;
+
+        DirectoryInfo scratch = Directory.CreateTempSubdirectory("pipwood-");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => scratch.Delete(recursive: true);
+        return options with { DataFolder = scratch.FullName };
     }
 
     public static void Print(object answer) => Console.WriteLine(JsonSerializer.Serialize(answer, Json));

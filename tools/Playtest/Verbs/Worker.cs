@@ -9,13 +9,11 @@ internal static class Worker
 {
     public static Outcome Run(ParseResult arguments, string[] verb)
     {
-        DirectoryInfo data = Directory.CreateTempSubdirectory("pipwood-");
         string[] content = HostCommandLine.Read(arguments).ContentFolder is { } folder ? ["--content", folder] : [];
-        string[] all = [typeof(Worker).Assembly.Location, .. verb, .. content, "--data", data.FullName, "--seed", $"{arguments.GetValue(Verb.Seed)}"];
+        string[] all = [typeof(Worker).Assembly.Location, .. verb, .. content, "--seed", $"{arguments.GetValue(Verb.Seed)}"];
         using Process worker = Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true })!;
         string answer = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();
-        data.Delete(recursive: true);
         return new(worker.ExitCode, answer.Length == 0 ? null : JsonNode.Parse(answer));
     }
 
