@@ -7,16 +7,15 @@ public sealed class AimDots : Graphic
     private const float UnitsPerSecond = 0.9f;
     private const float GrowLength = 0.25f;
     private const float FadeLength = 0.45f;
-    private const float DotScale = 0.72f;
-    private const float HaloScale = 0.36f;
-    private const float HaloAlpha = 0.45f;
+
+    /// <summary>The stretch that lies inside the barrel.</summary>
+    private const float MuzzleDistance = 0.9f;
 
     /// <summary>A swell that runs along the line: its share of a dot's size, its waves to a unit and to a second.</summary>
     private const float Swell = 0.1f, SwellsPerUnit = 0.45f, SwellsPerSecond = 1.2f;
 
     public Sprite? dot;
     public Sprite? gloss;
-    public Sprite? halo;
     public Color tint = Color.White;
 
     private float lead;
@@ -33,12 +32,11 @@ public sealed class AimDots : Graphic
         float wave = (float)(Clock.Time * SwellsPerSecond % 1);
         for (float along = flow + MathF.Ceiling((lead - flow) / Spacing) * Spacing; along < end; along += Spacing)
         {
-            float presence = Math.Clamp(Math.Min(along / GrowLength, (total - along) / FadeLength), 0, 1);
+            float presence = Math.Clamp(Math.Min((along - MuzzleDistance) / GrowLength, (total - along) / FadeLength), 0, 1);
             float size = float.Lerp(0.5f, 1, presence) * (1 + Swell * float.SinPi(2 * (along * SwellsPerUnit - wave)));
             Vector2 centre = Object.Position + Object.Up * (along - lead);
-            painter.Draw(halo, Placed(centre, size * HaloScale), tint.WithAlpha(presence * HaloAlpha));
-            painter.Draw(dot, Placed(centre, size * DotScale), tint.WithAlpha(presence));
-            painter.Draw(gloss, Placed(centre, size * DotScale), Color.White.WithAlpha(presence));
+            painter.Draw(dot, Placed(centre, size), tint.WithAlpha(presence));
+            painter.Draw(gloss, Placed(centre, size), Color.White.WithAlpha(presence));
         }
     }
 

@@ -27,8 +27,9 @@ internal static class AimTemplates
         _ => Color.White,
     };
 
-    [Template(Blue, Green, Red, Yellow, White)]
-    [Template(Blue + TipSuffix, Green + TipSuffix, Red + TipSuffix, Yellow + TipSuffix, White + TipSuffix)]
+    [Template(
+        Blue, Green, Red, Yellow, White,
+        Blue + TipSuffix, Green + TipSuffix, Red + TipSuffix, Yellow + TipSuffix, White + TipSuffix)]
     private static void BuildSegment(SceneObject root)
     {
         OverBoard(root).Add<EffectRectangle>();
@@ -36,7 +37,6 @@ internal static class AimTemplates
         {
             dot = Catalog.Sprite("Balls/aim_dot"),
             gloss = Catalog.Sprite("Launcher/dot_gloss"),
-            halo = Catalog.Sprite("Kit/glow"),
             tint = ColorOf(root),
         });
     }

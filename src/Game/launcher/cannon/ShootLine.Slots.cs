@@ -72,6 +72,7 @@ public sealed partial class ShootLine
     public void RemoveBall(bool excuteCmd)
     {
         Context.DestorySlot(0);
+        HideSpecialEffect();
         AdjustBallSlots(excuteCmd);
         Events.Dispatch(EventType.RemoveBall);
     }
@@ -100,11 +101,8 @@ public sealed partial class ShootLine
     }
 
     /// <summary>Gives a waiting ball a colour that is still in play.</summary>
-    public void FixBallColor(Ball ball, int slotIndex)
-    {
-        if (MapCreator.Instance.config.GetBall(Statistics.GetRmBallIndex()) is { } model)
-            ball.ChangeColorRm(model, false);
-    }
+    public void FixBallColor(Ball ball, int slotIndex) =>
+        ball.ChangeColorRm(MapCreator.Instance.config.GetBall(Statistics.GetRmBallIndex()), dispatch: false);
 
     private void ExchangeBall()
     {
@@ -184,7 +182,7 @@ public sealed partial class ShootLine
         // On its way out it must not pass for a colour in play, nor be found by an undo.
         (ball.Object.Tag, ball.Object.Name) = (SceneObject.NoTag, nameof(Ball));
         ball.SetSortingLayer(Global.DefaultSortingIndex);
-        Glide(ball, ballTrans[LastSlot].LocalPosition + BelowSlot, RiseSeconds).Then(() => ball.Object.Destroy());
+        Glide(ball, ballTrans[LastSlot].LocalPosition + BelowSlot, RiseSeconds).Then(ball.Discard);
     }
 
     private static Tween Glide(Ball ball, Vector2 place, float seconds)

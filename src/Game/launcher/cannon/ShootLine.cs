@@ -168,7 +168,7 @@ public sealed partial class ShootLine : Component
         DisposeLines();
         for (int slot = 0; slot < Context.BallSlots.Length; slot++)
             Context.DestorySlot(slot);
-        root.FindAllInChildren<Ball>(includeHidden: true).ForEach(ball => ball.Object.Destroy());
+        root.FindAllInChildren<Ball>(includeHidden: true).ForEach(ball => ball.Discard());
         HideSpecialEffect();
         StraightenBarrel();
         root.Active = false;

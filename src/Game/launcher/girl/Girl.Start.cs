@@ -19,7 +19,7 @@ public sealed partial class Girl
 
     private static void PlayStartEffect()
     {
-        EffectManager.Instance.CreateEffect(StartEffectTemplate.Address, Camera.Main.Object.Position)
+        EffectManager.Instance.CreateEffect(StartBanner.Address, Camera.Main.Object.Position)
             .SetAudio(ReadySound)
             .OnOver(() =>
             {
@@ -27,7 +27,7 @@ public sealed partial class Girl
                 Events.Dispatch(EventType.StartEffectFinish, true);
             })
             .Play();
-        LevelScope.AddTimer(StartEffectTemplate.GoTime, () => AudioManager.Instance.PlayAudio(GoSound));
+        LevelScope.AddTimer(StartBanner.GoTime, () => AudioManager.Instance.PlayAudio(GoSound));
     }
 
     private void OnBallScrollFinish(object? payload)

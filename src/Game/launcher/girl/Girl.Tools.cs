@@ -19,11 +19,12 @@ public sealed partial class Girl
 
     private static void SeatBomb(Ball plain)
     {
-        if (!plain.IsAlive() || plain.Object.Parent?.Get<Cell>() is not { } cell)
+        if (!plain.IsAlive() || plain.cell is not { } cell)
             return;
         Ball bomb = MapCreator.Instance.config.CreateBall(Global.BoomBallIndex, plain.Object.Position, true);
         (bomb.Object.Name, bomb.RowX) = (plain.Object.Name, plain.RowX);
-        plain.Object.Hidden().Destroy();
+        cell.RemoveBall();
+        plain.Discard();
         cell.SetBall(bomb, true);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class LevelPanel
     private const float BallInterval = 0.2f;
     private const float BallsSettleSeconds = 1;
     private const int FlyingBallOrder = 10;
-    private const string MysterySprite = "wenhaodaoju";
+    private const string MysterySprite = "Balls/mystery";
     private const float MysteryGrowSeconds = 0.2f;
     private const float MysterySwingSeconds = 0.1f;
     private const float MysteryShownSeconds = 1;
@@ -96,7 +96,7 @@ public sealed partial class LevelPanel
     private void OnRewardAdsBallShow(object? payload)
     {
         SceneObject box = rewardImg.Object;
-        AtlasManager.Instance.SetSprite(rewardImg, nameof(AtlasName.MainAtlas), MysterySprite);
+        rewardImg.SetSprite(AtlasName.MainAtlas, MysterySprite);
         Sequence shake = new Sequence(box).Append(box.ScaleTo(1, MysteryGrowSeconds));
         foreach (float degrees in MysterySwings)
             shake.Append(box.RotateTo(degrees, MysterySwingSeconds).Eased(Ease.Linear));

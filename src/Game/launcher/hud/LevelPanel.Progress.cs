@@ -44,7 +44,7 @@ public sealed partial class LevelPanel
             _ => null,
         };
         if (sprite is not null)
-            AtlasManager.Instance.SetSprite(conditionIcon, nameof(AtlasName.InnerAtlas), sprite);
+            conditionIcon.SetSprite(AtlasName.InnerAtlas, sprite);
     }
 
     public void UpdteConditionText(Statistics statistics)

@@ -3,7 +3,6 @@ namespace Launcher;
 // The owl's orb, which cleared balls charge until it yields a skill bomb.
 public sealed partial class LevelPanel
 {
-    private const int SkillFeature = 5;
     private const int SkillBallKind = 33;
     private const string OwlRests = "idle";
     private const string OwlCharges = "idle2";
@@ -55,7 +54,7 @@ public sealed partial class LevelPanel
 
     private void PrepareSkill()
     {
-        bool isOpen = Modules.Instance.SystemOpenModule.IsOpen(SkillFeature);
+        bool isOpen = Modules.Instance.SystemOpenModule.IsOpen(SystemType.Skill);
         (Context.HaveSuperBoom, OwlPlaySkeleton) = (!isOpen, false);
         skeleton.Object.Parent?.Active = isOpen;
         skeleton.Play(OwlRests, loop: true);

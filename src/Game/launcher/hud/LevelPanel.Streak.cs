@@ -59,7 +59,7 @@ public sealed partial class LevelPanel
             return;
         Cannon.BeginDelivery();
         Context.AddFinishJobCount();
-        AtlasManager.Instance.SetSprite(taskRewardIcon, nameof(AtlasName.MainAtlas), task.TaskRewardBean.icon);
+        taskRewardIcon.SetSprite(AtlasName.MainAtlas, task.TaskRewardBean.icon);
         taskNoticeImage.Object.Scaled(0.6f).ScaleTo(1, Kit.PopSeconds).Eased(Ease.OutBack);
         taskNoticeImage.FadeTo(1, NoticeFadeSeconds);
         LevelScope.AddTimer(NoticeFadeSeconds, () =>

@@ -31,7 +31,7 @@ public sealed class ToolButton : Component
         bool isUnlocked = player.IsToolBallUnlock(Type);
         bool isFree = Type == Context.FreeType;
         int count = player.GetCurrency(Type);
-        lockObj.Active = !isUnlocked;
+        (lockObj.Active, button.Object.Active) = (!isUnlocked, isUnlocked);
         Number.Parent?.Active = isUnlocked;
         unlimitImg.Active = isFree;
         emptyImg.Active = isUnlocked && !isFree && count == 0;

@@ -55,7 +55,7 @@ public sealed class ToolBallBuyItem : Component
         lockObj.Active = Row is not null && !unlockObj.Active;
         if (Row is not { } row)
             return;
-        AtlasManager.Instance.SetSprite(icon, nameof(AtlasName.MainAtlas), row.icon);
+        icon.SetSprite(AtlasName.MainAtlas, row.icon);
         (countText.Text, costText.Text) = ($"x{row.pay_number}", $"{row.pay_coin}");
         unlockText.SetLanText(UnlockText, row.unlockLevel);
     }

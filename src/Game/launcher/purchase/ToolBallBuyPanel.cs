@@ -6,6 +6,8 @@ public sealed class ToolBallBuyPanel : BasePanel
     /// <summary>Shows what the selected ball does.</summary>
     public required Image contentImg;
 
+    public required Label nameText;
+    public required Label contentText;
     public required ToolBallBuyItem[] items;
 
     private ItemBean? selected;
@@ -16,7 +18,7 @@ public sealed class ToolBallBuyPanel : BasePanel
 
     public override void OnCLose()
     {
-        selected = null;
+        (selected, nameText.Text, contentText.Text) = (null, "", "");
         Array.ForEach(items, item => item.OnDisSelect());
         ShowPicture(null);
     }
@@ -31,6 +33,7 @@ public sealed class ToolBallBuyPanel : BasePanel
     private void OnItemSelected(ItemBean item)
     {
         selected = item;
+        contentText.SetLanText(item.content);
         ResManager.Instance.LoadTemplateAsync<Sprite>(item.payShow, picture =>
         {
             if (selected == item)

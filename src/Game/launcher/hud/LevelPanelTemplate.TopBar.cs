@@ -1,0 +1,47 @@
+namespace Launcher;
+
+internal static partial class LevelPanelTemplate
+{
+    private const int StarCount = 3;
+
+    private static TopBar AddTopBar(SceneObject root)
+    {
+        SceneObject bar = root.AddBox("TopBar", 0, 620).SlidingIn(0, 130, EntranceDelay);
+        bar.AddSlab("Plank", Kit.Plank, 0, 14, BarWidth, 136);
+
+        SceneObject normal = bar.AddBox("Normal");
+        SceneObject goal = normal.AddSlab("Goal", Kit.Pill, -180, 0, 156, 56);
+        Slider scoreBar = normal.AddBar("ScoreBar", Tone.Gold, 28, -18, 232, 36);
+
+        SceneObject boss = bar.AddBox("Boss").Hidden();
+        Slider bossBar = boss.AddBar("BossBar", Tone.Red, -32, 0, 380, 48);
+        boss.AddIcon("Face", "MainAtlas/goal_boss", -226, 0, 92).Object.Add(new IdleMotion { rock = 4 });
+
+        return new(
+            bar.AddRoundButton("PauseBtn", Tone.Blue, "pause", -324, -2, LevelPanel.PauseClick, side: 80),
+            bar.AddResBar("LevelResBar", 270, 0, width: 188),
+            normal,
+            goal.AddIcon("Icon", "InnerAtlas/baozha", -62, 0, 76),
+            goal.AddText("Progress", TextStyle.Outlined(30), 22, 1, 96),
+            scoreBar,
+            normal.AddText("Score", TextStyle.Golden(30).Left, 4, 22, 176).Object.Add<TweenValueText>(),
+            [.. Enumerable.Range(0, StarCount).Select(index => AddStarMark(scoreBar.Object, index))],
+            boss,
+            bossBar);
+    }
+
+    private static SceneObject AddStarMark(SceneObject scoreBar, int index) =>
+        scoreBar.AddIcon($"Mark{index}", "MainAtlas/star_empty", 0, 1, 44).Object.AddIcon("Star", "MainAtlas/star", 0, 0, 50).Object.Hidden();
+
+    private sealed record TopBar(
+        Button Pause,
+        ResBar Coins,
+        SceneObject Normal,
+        Image GoalIcon,
+        Label GoalText,
+        Slider ScoreBar,
+        TweenValueText Score,
+        SceneObject[] Stars,
+        SceneObject Boss,
+        Slider BossBar);
+}
