@@ -1,13 +1,15 @@
 namespace Launcher;
 
 /// <summary>Turns what happens on the board into score, goal progress, praise and skill energy, and decides the win.</summary>
-public sealed partial class StatisticsModule() : KeyedModule(ModuleKey.Statistics)
+public sealed partial class StatisticsModule : IKeyedModule
 {
     private readonly Statistics statistics = new();
 
     public Statistics GetStatistics() => statistics;
 
-    public override void Init()
+    public ModuleKey GetModuleKey() => ModuleKey.Statistics;
+
+    public void Init()
     {
         statistics.colorCountList = new int[ColorCount];
         Events.AddListener(EventType.BeginShootBall, OnBeginShootBall);
