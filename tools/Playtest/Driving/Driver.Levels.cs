@@ -33,24 +33,32 @@ public partial class Driver
     public void Answer(BasePanel popUp)
     {
         SceneObject[] buttons = [.. Widgets.Reachable.Where(widget => widget.IsWithin(popUp.Object))];
-        if (popUp is not (SuccessPanel or FailPanel) && buttons.MaxBy(button => Array.IndexOf(WaysOn, button.Name)) is { } way)
+        if (popUp is not (SuccessPanel or FailPanel) && buttons.MinBy(button => Reluctance(popUp, button.Name)) is { } way)
             Click(way);
         Wait(SwapSeconds);
     }
 
-    /// <summary>The buttons to prefer on a pop-up, the best last.</summary>
-    private static string[] WaysOn => ["CloseBtn", "GiveUpBtn"];
-
-    private void Make(Shot move)
+    /// <summary>Clicks the widget of a name if a click would reach it.</summary>
+    public bool TryClick(string name)
     {
-        if (move.Swaps > 0 && Widgets.Reachable.FirstOrDefault(widget => widget.Name == "SwapBtn") is { } swap)
-        {
-            for (int i = 0; i < move.Swaps; i++)
-            {
-                Click(swap);
-                Wait(SwapSeconds);
-            }
-        }
+        SceneObject? widget = Widgets.Reachable.FirstOrDefault(widget => widget.Name == name);
+        if (widget is not null)
+            Click(widget);
+        return widget is not null;
+    }
+
+    private static int Reluctance(BasePanel popUp, string button) => (popUp, button) switch
+    {
+        (_, "GiveUpBtn") => 0,
+        (ShopPanel or ReadyPanel or LevelAdsPanel or BoxPreviewPanel or ToolBuyPanel, "CloseBtn") => 0,
+        (_, "CloseBtn" or "WatchBtn") => 2,
+        _ => 1,
+    };
+
+    public void Make(Shot move)
+    {
+        for (int i = 0; i < move.Swaps && TryClick("SwapBtn"); i++)
+            Wait(SwapSeconds);
 
         // A guide may confine the aim to a place of its own choosing.
         Aim? aim = FingerFor(move.Aim.Angle) is null ? Aim.All().Find(other => FingerFor(other.Angle) is not null) : move.Aim;

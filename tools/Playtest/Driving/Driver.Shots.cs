@@ -51,7 +51,8 @@ public partial class Driver
         WaitUntil(() => CanAim() || Panels.PopUps.Any(), "aiming or a panel to open");
     }
 
-    private static bool CanAim() => FingerFor(90) is not null;
+    /// <summary>Whether a finger could take aim now.</summary>
+    public static bool CanAim() => FingerFor(90) is not null;
 
     private static Vector2? FingerFor(float angle)
     {

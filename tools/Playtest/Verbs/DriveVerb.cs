@@ -7,15 +7,10 @@ internal static class DriveVerb
 {
     public static Command Create()
     {
-        var player = new Option<int?>("--player")
-        {
-            Description = "Start as a player who has reached this level, with the comic, the tutorial and the hints behind them.",
-            HelpName = "N",
-        };
-        var drive = new Command("drive", "Starts the game and reads one command per line.") { player };
+        var drive = new Command("drive", "Starts the game and reads one command per line.") { Verb.Player };
         drive.SetAction(arguments =>
         {
-            using Driver game = Verb.StartGame(arguments, arguments.GetValue(player));
+            using Driver game = Verb.StartGame(arguments, arguments.GetValue(Verb.Player));
             Converse(game);
             return Verb.ExitCode(game);
         });

@@ -42,13 +42,14 @@ internal static class LevelsVerb
             last = Math.Min(last, DataManager.GetContainer<LevelContainer>().MaxLevel);
         }
 
+        HostOptions options = Verb.ReadOptions(arguments);
         string[] common = ["levels", "--runs", $"{arguments.GetValue(Runs)}", "--bot-only", $"{arguments.GetValue(BotOnly)}"];
         Worker.Outcome[] outcomes =
         [
             .. Partitioner.Create(Enumerable.Range(first, Math.Max(last - first + 1, 0)), EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel()
                 .AsOrdered()
-                .Select(level => Worker.Run(arguments, [.. common, "--only", $"{level}"])),
+                .Select(level => Worker.Run(options, [.. common, "--only", $"{level}"])),
         ];
         Verb.Print(new { Levels = outcomes.SelectMany(outcome => outcome.Answer?["levels"]?.AsArray() ?? []) });
         return outcomes.Any(outcome => outcome.ExitCode != 0) ? 1 : 0;

@@ -14,6 +14,12 @@ internal static class Verb
         Recursive = true,
     };
 
+    public static readonly Option<int?> Player = new("--player")
+    {
+        Description = "Start as a player who has reached this level, with the comic, the tutorial and the hints behind them.",
+        HelpName = "N",
+    };
+
     private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,

@@ -1,17 +1,23 @@
-using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json.Nodes;
 
 namespace Playtest;
 
-/// <summary>Another run of this program, with the same content and seed and a data folder of its own.</summary>
+/// <summary>Another run of this program, with the same options but for the data folder.</summary>
 internal static class Worker
 {
-    public static Outcome Run(ParseResult arguments, string[] verb)
+    public static Outcome Run(HostOptions options, string[] verb)
     {
-        string[] content = HostCommandLine.Read(arguments).ContentFolder is { } folder ? ["--content", folder] : [];
-        string[] all = [typeof(Worker).Assembly.Location, .. verb, .. content, "--seed", $"{arguments.GetValue(Verb.Seed)}"];
-        using Process worker = Process.Start(new ProcessStartInfo("dotnet", all) { RedirectStandardOutput = true })!;
+        (string Name, object? Value)[] shared =
+        [
+            ("--content", options.ContentFolder),
+            ("--run-type", options.RunType),
+            ("--language", options.Language?.ToString().ToLowerInvariant()),
+            ("--seed", options.Seed),
+        ];
+        string[] given = [.. shared.Where(option => option.Value is not null).SelectMany(option => (string[])[option.Name, $"{option.Value}"])];
+        var start = new ProcessStartInfo("dotnet", [typeof(Worker).Assembly.Location, .. verb, .. given]) { RedirectStandardOutput = true };
+        using Process worker = Process.Start(start)!;
         string answer = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();
         return new(worker.ExitCode, answer.Length == 0 ? null : JsonNode.Parse(answer));
