@@ -38,6 +38,9 @@ public sealed partial class Ball : Component
     /// <summary>The cell it last hung in, where an undo puts it back.</summary>
     public SceneObject? BeforeDesposeParent;
 
+    /// <summary>A tool loaded with its button, which costs one of the player's stock. One that was earned is fired free.</summary>
+    public bool IsFromStock;
+
     /// <summary>Whether it is the shot being resolved.</summary>
     public bool ShootingBall;
 

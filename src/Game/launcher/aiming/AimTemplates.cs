@@ -30,7 +30,7 @@ internal static class AimTemplates
     [Template(
         Blue, Green, Red, Yellow, White,
         Blue + TipSuffix, Green + TipSuffix, Red + TipSuffix, Yellow + TipSuffix, White + TipSuffix)]
-    private static void BuildSegment(SceneObject root)
+    public static void BuildSegment(SceneObject root)
     {
         OverBoard(root).Add<EffectRectangle>();
         root.Add(new AimDots
@@ -42,20 +42,20 @@ internal static class AimTemplates
     }
 
     [Template(Blue + CornerSuffix, Green + CornerSuffix, Red + CornerSuffix, Yellow + CornerSuffix, White + CornerSuffix)]
-    private static void BuildCorner(SceneObject root)
+    public static void BuildCorner(SceneObject root)
     {
         OverBoard(root).AddSprite("Ring", "Effects/ring", scale: 0.42f).Tinted(ColorOf(root)).Object.Add(Throb(0.15f));
         root.AddSprite("Glint", "Effects/spark", scale: 0.62f).Object.Add(new IdleMotion { spin = 120 });
     }
 
     [Template(Ghost)]
-    private static void BuildGhost(SceneObject root) => BuildMarker(root, "Balls/ghost", pulse: 0.04f);
+    public static void BuildGhost(SceneObject root) => BuildMarker(root, "Balls/ghost", pulse: 0.04f);
 
     [Template(Target)]
-    private static void BuildTarget(SceneObject root) => BuildMarker(root, "Balls/target_ring", pulse: 0.06f);
+    public static void BuildTarget(SceneObject root) => BuildMarker(root, "Balls/target_ring", pulse: 0.06f);
 
     [Template(Forbidden)]
-    private static void BuildForbidden(SceneObject root) => BuildMarker(root, "Balls/forbidden", pulse: 0.08f);
+    public static void BuildForbidden(SceneObject root) => BuildMarker(root, "Balls/forbidden", pulse: 0.08f);
 
     private static void BuildMarker(SceneObject root, string sprite, float pulse)
     {

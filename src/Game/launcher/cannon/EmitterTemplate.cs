@@ -15,7 +15,7 @@ internal static class EmitterTemplate
     private const float NestedBallY = -0.3f;
 
     [Template(Address)]
-    private static void Build(SceneObject emitter)
+    public static void Build(SceneObject emitter)
     {
         (emitter.LocalPosition, emitter.Layer) = (Chamber, Layers.Shoot);
         emitter.Add<WorldObject>();
@@ -49,7 +49,7 @@ internal static class EmitterTemplate
     }
 
     [Template(SideSparks)]
-    private static void BuildSideSparks(SceneObject root)
+    public static void BuildSideSparks(SceneObject root)
     {
         root.SortingLayer = SortingLayers.Effects;
         root.Add<Effect>();

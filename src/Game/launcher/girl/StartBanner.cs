@@ -27,7 +27,7 @@ public sealed class StartBanner : Effect
     }
 
     [Template(Address)]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         (root.Layer, root.SortingLayer) = (Layers.UI, SortingLayers.Effects);
         SceneObject sheet = root.AddBox("Sheet", 0, 0.2f).Scaled(1 / Screen.PixelsPerUnit);

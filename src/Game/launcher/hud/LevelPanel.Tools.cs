@@ -62,6 +62,7 @@ public sealed partial class LevelPanel
             return;
         ShowToolBtns(hide: true);
         Cannon.SetBall(kind, 0);
+        Context.GetBall(0)?.IsFromStock = true;
         EffectManager.Instance.CreateEffect(LoadedToolEffects[kind - FirstToolKind], Cannon.FiringPointInMainCamera)
             .OnLoadComplete(KeepToolEffect)
             .OnPlayComplete(() => toolEffect = null)

@@ -10,7 +10,7 @@ internal static partial class LevelPanelTemplate
     private const int StreakDoneText = 353;
 
     [Template(nameof(LevelPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         Vector2 chamber = EmitterTemplate.Chamber * Screen.PixelsPerUnit;
         SceneObject foot = root.AddBox("Foot").SlidingIn(0, -340, EntranceDelay);

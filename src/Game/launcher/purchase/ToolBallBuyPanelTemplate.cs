@@ -11,7 +11,7 @@ internal static class ToolBallBuyPanelTemplate
         [CurrencyType.Power, CurrencyType.BoomTool, CurrencyType.RowTool, CurrencyType.LazerTool];
 
     [Template(nameof(ToolBallBuyPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 702, 900, Tone.Purple);
         dialog.AddClose();

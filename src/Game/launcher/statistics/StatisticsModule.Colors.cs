@@ -17,6 +17,16 @@ public sealed partial class StatisticsModule
 
     public List<int> GetRmColorIndexs(int count) => [.. Enumerable.Range(0, count).Select(_ => GetRmBallIndex())];
 
+    /// <summary>Hears of a ball that joins the board. It has nothing to do, because the colours are recounted whole.</summary>
+    public void AddColorCount(BallColor color)
+    {
+    }
+
+    /// <summary>The same for a ball that leaves the board.</summary>
+    public void RemoveColorCount(BallColor color)
+    {
+    }
+
     /// <summary>Recounts the colours of every ball that is not waiting in the launcher.</summary>
     public void CaculateColorList()
     {

@@ -15,7 +15,7 @@ public sealed class FailPanel : BasePanel
     {
         int coins = Context.CurLevelBean!.failReward;
         levelText.SetLanText(LanID.ID_1, Context.CurLevel);
-        scoreText.Text = $"{Modules.Instance.StatisticsModule.Statistics.CurScore}";
+        scoreText.Text = $"{Modules.Instance.StatisticsModule.GetStatistics().CurScore}";
         RemainRewardCoinText.Text = $"{coins}";
         rewardText.ResetText();
         AudioManager.Instance.PlayAudio("lose");

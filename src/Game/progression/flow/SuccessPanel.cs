@@ -39,7 +39,7 @@ public sealed class SuccessPanel : BasePanel
     public override void OnOpen(object? arg)
     {
         LevelBean level = Context.CurLevelBean!;
-        int score = Modules.Instance.StatisticsModule.Statistics.CurScore;
+        int score = Modules.Instance.StatisticsModule.GetStatistics().CurScore;
         UIManager.OpenGlobalMask(ButtonsDelay);
         AllowLeaving(false);
         levelText.SetLanText(LanID.ID_1, Context.CurLevel);
