@@ -13,7 +13,7 @@ public partial class Driver
     {
         RequireRunning();
         WaitUntilLoaded();
-        if (DataManager.GetContainer<LevelContainer>().GetDataBean(level, false) is null)
+        if (DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(level, false) is null)
             throw new DriveException($"there is no level {level}");
 
         if (Panels.IsShown<OpenCartoonPanel>())

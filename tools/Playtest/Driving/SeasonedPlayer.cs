@@ -13,7 +13,7 @@ internal static class SeasonedPlayer
         user.FirstLogin = false;
         if (user.Level < level)
             users.JumpToLevel(level - 1);
-        user.CurSelectLevel = Math.Min(level, DataManager.GetContainer<LevelContainer>().MaxLevel);
+        user.CurSelectLevel = Math.Min(level, DataManager.Instance.GetContainer<LevelContainer>().MaxLevel);
         SkipGuides(user.GuideData);
     });
 
