@@ -15,7 +15,20 @@ internal static class SeasonedPlayer
             users.JumpToLevel(level - 1);
         user.CurSelectLevel = Math.Min(level, DataManager.Instance.GetContainer<LevelContainer>().MaxLevel);
         SkipGuides(user.GuideData);
+        SkipOldBoxes(users, level);
     });
+
+    // The map's arrow does not go past a box that is waiting. Only one that the last win completed may still be.
+    private static void SkipOldBoxes(UserModule users, int level)
+    {
+        User user = users.GetUser();
+        users.CheckRewardBox(login: true);
+        while (!user.IsReceivedBox && users.GetBoxBean()?.LevelRange[1] < level - 1)
+        {
+            (user.IsReceivedBox, user.RewardedBoxIndex) = (true, -1);
+            users.CheckRewardBox(login: true);
+        }
+    }
 
     private static void SkipGuides(GuideData guides)
     {

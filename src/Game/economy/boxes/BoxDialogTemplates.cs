@@ -13,7 +13,7 @@ internal static class BoxDialogTemplates
     private static readonly string[] ShutBoxes = ["xiangzimutou1", "xiangziyinse1", "xiangzihuangjin1", "xiangzilanse1"];
 
     [Template(nameof(BoxPreviewPanel))]
-    private static void BuildPreview(SceneObject root)
+    internal static void BuildPreview(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 680, 1020, Tone.Purple);
         dialog.AddClose();
@@ -33,7 +33,7 @@ internal static class BoxDialogTemplates
     }
 
     [Template(nameof(BoxSureOpenPanel))]
-    private static void BuildConfirmation(SceneObject root)
+    internal static void BuildConfirmation(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 640, 880, Tone.Purple);
         dialog.AddClose();
@@ -53,7 +53,7 @@ internal static class BoxDialogTemplates
     }
 
     [Template(nameof(BoxUpGradePanel))]
-    private static void BuildUpgrade(SceneObject root)
+    internal static void BuildUpgrade(SceneObject root)
     {
         root.AddDimmer().Color = Palette.Dusk.WithAlpha(0.85f);
         SceneObject stage = root.AddBox("Stage", 0, 40).PoppingUp();

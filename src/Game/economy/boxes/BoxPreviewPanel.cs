@@ -13,10 +13,6 @@ public sealed class BoxPreviewPanel : BasePanel
 
     public required SceneObject arrow;
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg)
     {
         if (arg is not LevelBoxBean { id: >= 0 } box)
@@ -33,9 +29,5 @@ public sealed class BoxPreviewPanel : BasePanel
         arrow.Active = reached is not null;
         if (reached is not null)
             arrow.LocalPosition = arrow.LocalPosition with { Y = reached.Object.LocalPosition.Y };
-    }
-
-    public override void OnCLose()
-    {
     }
 }

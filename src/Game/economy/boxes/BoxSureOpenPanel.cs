@@ -12,10 +12,6 @@ public sealed class BoxSureOpenPanel : BasePanel
     public required Label countText;
     public required Label hintText;
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg)
     {
         if (arg is not LevelBoxBean box)

@@ -14,15 +14,7 @@ public sealed class BoxUpGradePanel : BasePanel
     public required RewardBox newBox;
     public required BoxPlate plate;
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg) => StartRoutine(Upgrade(arg as LevelBoxBean));
-
-    public override void OnCLose()
-    {
-    }
 
     private IEnumerable<Wait> Upgrade(LevelBoxBean? box)
     {

@@ -9,7 +9,7 @@ internal static class RewardBoxPanelTemplate
     private static readonly Vector2 Cell = new(184, 156);
 
     [Template(nameof(RewardBoxPanel))]
-    private static void Build(SceneObject root)
+    internal static void Build(SceneObject root)
     {
         root.AddDimmer().Color = Palette.Dusk.WithAlpha(0.92f);
         SceneObject stage = root.AddBox("Stage", 0, 410).SlidingIn(0, 200);

@@ -9,10 +9,6 @@ public abstract class AlertDialog : BasePanel
 
     protected AlertParams Shown { get; private set; }
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg)
     {
         if (arg is not AlertParams given)
@@ -21,10 +17,6 @@ public abstract class AlertDialog : BasePanel
         Shown = given;
         (titleText.Text, contentText.Text, sureText.Text) = (given.title, given.content, given.yesStr);
         titleText.Object.Parent?.Active = given.title.Length > 0;
-    }
-
-    public override void OnCLose()
-    {
     }
 
     // The buttons can still be hit while the dialog fades.

@@ -8,7 +8,7 @@ internal static class AlertTemplates
     private const UILayer AboveEverything = UILayer.Test;
 
     [Template(nameof(AlertPanel))]
-    private static void BuildQuestion(SceneObject root)
+    internal static void BuildQuestion(SceneObject root)
     {
         (Dialog dialog, Label content) = AddSheet(root);
         Button cancel = dialog.Frame.AddButton("CancelBtn", Tone.Blue, -138, ButtonY, 260);
@@ -25,7 +25,7 @@ internal static class AlertTemplates
     }
 
     [Template(nameof(AlertSurePanel))]
-    private static void BuildNotice(SceneObject root)
+    internal static void BuildNotice(SceneObject root)
     {
         (Dialog dialog, Label content) = AddSheet(root);
         Button sure = dialog.Frame.AddButton("SureBtn", Tone.Green, 0, ButtonY, 300);

@@ -15,10 +15,6 @@ public abstract class PrizePanel : BasePanel
 
     private bool isCollecting;
 
-    public override void Init()
-    {
-    }
-
     public override void OnCLose() => view.playEffect.Stop();
 
     public void CollectClick()

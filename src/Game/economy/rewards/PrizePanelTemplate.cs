@@ -6,11 +6,11 @@ internal static class PrizePanelTemplate
     private const int LineCount = 6;
 
     [Template(nameof(RewardShowPanel))]
-    private static void BuildRewardShow(SceneObject root) => Dress(
+    internal static void BuildRewardShow(SceneObject root) => Dress(
         root, "RewardBoxAtlas/huangjing", view => new RewardShowPanel { view = view });
 
     [Template(nameof(SignSuccessPanel))]
-    private static void BuildSignSuccess(SceneObject root) => Dress(
+    internal static void BuildSignSuccess(SceneObject root) => Dress(
         root, "MainAtlas/gift", view => new SignSuccessPanel { view = view });
 
     private static void Dress(SceneObject root, string picture, Func<PrizeView, PrizePanel> create)

@@ -49,7 +49,7 @@ public static class RewardKit
         parent.AddBox("Sparkle", x, y).Add(new PlayEffect { effectName = Sparkle, followParent = true });
 
     [Template(Sparkle)]
-    private static void BuildSparkle(SceneObject root)
+    internal static void BuildSparkle(SceneObject root)
     {
         root.Add<Effect>();
         root.Add(new ParticleEmitter

@@ -8,19 +8,11 @@ public sealed class InnerSettingPanel : BasePanel
 
     private static AudioManager Audio => AudioManager.Instance;
 
-    public override void Init()
-    {
-    }
-
     // The main settings may have changed either since the last opening.
     public override void OnOpen(object? arg)
     {
         soundBtn.SetBtnEvent(Audio.MusicMute, SoundCheck);
         effectsBtn.SetBtnEvent(Audio.SoundMute, () => Audio.SoundMute = !Audio.SoundMute);
-    }
-
-    public override void OnCLose()
-    {
     }
 
     private static bool SoundCheck() => Audio.MusicMute = !Audio.MusicMute;

@@ -40,10 +40,6 @@ public sealed class SettingPanel : BasePanel
         ShowAccount();
     }
 
-    public override void OnCLose()
-    {
-    }
-
     public void BindGoogleClick() => LoginPaySDKManager.Instance.Bind(PelliwinSDK.GOOGLE, OnBindingAnswer);
 
     public void BindFaceBookClick() => LoginPaySDKManager.Instance.Bind(PelliwinSDK.FACEBOOK, OnBindingAnswer);

@@ -14,7 +14,7 @@ internal static class SettingTemplates
     private const int BonusText = 469;
 
     [Template(nameof(SettingPanel))]
-    private static void BuildMain(SceneObject root)
+    internal static void BuildMain(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 664, 960, Tone.Blue);
         dialog.AddClose();
@@ -47,7 +47,7 @@ internal static class SettingTemplates
     }
 
     [Template(nameof(InnerSettingPanel))]
-    private static void BuildInner(SceneObject root)
+    internal static void BuildInner(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 620, 460, Tone.Blue);
         dialog.AddClose();

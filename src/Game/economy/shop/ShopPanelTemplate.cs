@@ -12,7 +12,7 @@ internal static class ShopPanelTemplate
     private const float Gap = 12;
 
     [Template(nameof(ShopPanel))]
-    private static void Build(SceneObject root)
+    internal static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 726, 1176, y: -56);
         dialog.AddClose().Object.LocalPosition += new Vector2(-16, 0);

@@ -41,10 +41,6 @@ public sealed class SignInDailyPanel : BasePanel
 
     public int GetLastSignIndex() => Player.GetDueSignIndex();
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg)
     {
         (finger.Active, BoxParent.Active) = (false, false);
@@ -73,7 +69,7 @@ public sealed class SignInDailyPanel : BasePanel
             ListDays();
             BoxParent.Active = false;
         });
-        UIManager.OpenPanel<SignSuccessPanel>(GameUtil.MergeItems([.. RewardsContainer.PairsOf(day.rewards)]));
+        UIManager.OpenPanel<SignSuccessPanel>(GameUtil.MergeItems(RewardsContainer.PairsOf(day.rewards)));
     }
 
     private void ListDays()

@@ -6,7 +6,7 @@ internal static class SignInDailyPanelTemplate
     private const int TapText = 486;
 
     [Template(nameof(SignInDailyPanel))]
-    private static void Build(SceneObject root)
+    internal static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(TitleText, 702, 1060, Tone.Purple, y: -20);
         SceneObject frame = dialog.Frame;

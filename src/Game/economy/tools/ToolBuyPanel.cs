@@ -11,10 +11,6 @@ public sealed class ToolBuyPanel : BasePanel
     private CurrencyType type = CurrencyType.None;
     private int cost;
 
-    public override void Init()
-    {
-    }
-
     public override void OnOpen(object? arg)
     {
         if (arg is not GameEvent<CurrencyType, int, LevelBean> { Value1: var tool, Value2: var slot, Value3: var level })
@@ -29,10 +25,6 @@ public sealed class ToolBuyPanel : BasePanel
         contentText.SetLanText(item.content);
         cost = level.propCosts[slot];
         costText.Text = $"{cost}";
-    }
-
-    public override void OnCLose()
-    {
     }
 
     public void OnBuyClick()

@@ -27,7 +27,7 @@ public static class ToolTemplates
     }
 
     [Template(nameof(ToolBuyPanel))]
-    private static void BuildPanel(SceneObject root)
+    internal static void BuildPanel(SceneObject root)
     {
         Dialog dialog = root.AddDialog(null, 620, 760, Tone.Purple);
         dialog.AddClose();

@@ -68,7 +68,7 @@ public sealed partial class UserModule
 
     public void AddSpecialBall(int ballIndex) => Commands.ExecutCmd(new UserSpecialBallCmd(ballIndex));
 
-    public void RemoveSpeicalBall() => ShootLine.Inst.RemoveBall(0);
+    public void RemoveSpeicalBall() => ShootLine.Inst.RemoveBall(excuteCmd: false);
 
     public bool IsToolBallUnlock(ItemBean item) => item.unlockLevel > 0 && GetUser().Level >= item.unlockLevel;
 
