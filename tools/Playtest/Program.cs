@@ -7,4 +7,6 @@ tool.Add(DriveVerb.Create());
 tool.Add(LevelsVerb.Create());
 tool.Add(CampaignVerb.Create());
 tool.Add(MonkeyVerb.Create());
+tool.Add(GalleryVerb.Create());
+tool.Add(BenchVerb.Create());
 return HostCommandLine.Run(tool, args);

@@ -32,7 +32,7 @@ public partial class Driver : IDisposable
 
     public GameState State => GameState.Read();
 
-    public void Step()
+    public virtual void Step()
     {
         if (App.Failure is { } reason)
             throw new DriveException($"the game cannot go on: {reason}");

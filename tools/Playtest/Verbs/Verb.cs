@@ -25,9 +25,11 @@ internal static class Verb
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
+    public static void StartLog() => Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
+
     public static Driver StartGame(ParseResult arguments, int? player = null)
     {
-        Log.Written += (level, line) => Console.Error.WriteLine($"{level}: {line}");
+        StartLog();
         return new(ReadOptions(arguments), player);
     }
 

@@ -1,0 +1,129 @@
+using System.CommandLine;
+
+namespace Playtest;
+
+/// <summary>Photographs the game on a new player's way through it, and then whatever that way does not pass.</summary>
+internal static class GalleryVerb
+{
+    private const float PoseSeconds = 1.2f;
+
+    public static Command Create()
+    {
+        var folder = new Argument<string>("DIR");
+        var until = new Option<int?>("--until") { Description = "Go no further than this level.", HelpName = "N" };
+        var gallery = new Command("gallery", "Writes a picture of every panel, guide, chapter, level and aim line.") { folder, until };
+        gallery.SetAction(arguments =>
+        {
+            Verb.StartLog();
+            using var game = new Photographer(Verb.ReadOptions(arguments), arguments.GetRequiredValue(folder));
+            try
+            {
+                new Traveller(game, arguments.GetValue(Verb.Seed)).PlayUntilWon(arguments.GetValue(until));
+                VisitPanels(game);
+                VisitLevel(game);
+            }
+            catch (DriveException stop)
+            {
+                Log.Error(stop.Message);
+            }
+
+            Verb.Print(new { Pictures = game.Taken.Count });
+            return Verb.ExitCode(game);
+        });
+        return gallery;
+    }
+
+    private static void VisitPanels(Driver game)
+    {
+        game.ReachMap();
+        Visit<ShopPanel>(game, true);
+        Visit<SettingPanel>(game);
+        Visit<CirCleQuestPanel>(game);
+        Visit<CollectPanel>(game);
+        Visit<LevelAdsPanel>(game);
+        Visit<GMPanel>(game);
+        Visit<BoxPreviewPanel>(game, DataManager.GetContainer<LevelBoxContainer>().dataList[^1]);
+        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, DataManager.GetContainer<LevelContainer>().GetMaxBean()!));
+    }
+
+    private static void VisitLevel(Photographer game)
+    {
+        const int FewestShotsLeft = 1;
+        game.Give(CurrencyType.Ticket, 1);
+        game.Enter(Modules.Instance.UserModule.GetUser().Level - 1);
+        Visit<PausePanel>(game);
+        Visit<InnerSettingPanel>(game);
+        Visit<ToolBallBuyPanel>(game, CurrencyType.BoomTool);
+        int[] kinds = [0, 1, 2, 3, Global.PowerBallIndex, Global.SuperBoomBallIndex, Global.SuperBoomTool, Global.ToolBoomBall, Global.ToolRowBall, Global.ToolLazerBall];
+        foreach (int kind in kinds)
+        {
+            ShootLine.Inst.AddBall(true, [kind]);
+            game.Wait(PoseSeconds);
+            game.Press(new(kind < Global.BoomBallIndex ? 120 : 300, 800));
+            game.Wait(PoseSeconds);
+            game.Take($"aim-{kind}");
+            game.Move(Screen.Size);
+            game.Release();
+            ShootLine.Inst.RemoveBall(false);
+        }
+
+        // What is left to see comes when the balls run out.
+        Context.SequeceStack.RemoveRange(0, Math.Max(Context.SequeceStack.Count - FewestShotsLeft, 0));
+        game.PlayLevel(new RandomAimer(0));
+        game.Wait(PoseSeconds);
+    }
+
+    private static void Visit<T>(Driver game, object? arg = null) where T : BasePanel
+    {
+        UIManager.OpenPanel<T>(arg);
+        game.Wait(PoseSeconds);
+        UIManager.ClosePanel<T>();
+        game.Wait(PoseSeconds);
+        foreach (BasePanel follower in Panels.PopUps)
+            follower.CloseSelf();
+        game.Wait(PoseSeconds);
+    }
+
+    /// <summary>Lets whatever it has not seen before settle, and takes its picture.</summary>
+    private sealed class Photographer(HostOptions options, string folder) : Driver(options)
+    {
+        private const float ResultSeconds = 7;
+
+        private readonly HashSet<string> seen = [];
+        private bool isPosing;
+
+        public List<string> Taken { get; } = [];
+
+        public void Take(string name)
+        {
+            Taken.Add(name);
+            Screenshot(Path.Combine(folder, $"{Taken.Count:D3}-{name}.png"));
+        }
+
+        public override void Step()
+        {
+            base.Step();
+            if (isPosing || Subject() is not var (name, detail) || !seen.Add(name + detail))
+                return;
+
+            isPosing = true;
+            Wait(name is nameof(SuccessPanel) or nameof(FailPanel) ? ResultSeconds : PoseSeconds);
+            Take(name);
+            isPosing = false;
+        }
+
+        /// <summary>What is on show, and what tells one showing of it from another.</summary>
+        private static (string Name, string Detail)? Subject() => Panels.Shown.LastOrDefault(panel => panel.IsOpen() && panel is not PromptPanel) switch
+        {
+            MainPanel => ($"map-{Chapters.INST.Chapter?.Id}", $"{Context.CurLevel / 7}"),
+            LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
+            LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
+            ReadyPanel => (nameof(ReadyPanel), $"{DataManager.GetContainer<LevelContainer>().GetDataBean(Context.CurLevel, false)?.Props.Length}"),
+            { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel => (guide.GetPanelType(), string.Concat(TextsOf(guide))),
+            { } panel => (panel.GetPanelType(), ""),
+            null => null,
+        };
+
+        private static IEnumerable<string> TextsOf(BasePanel panel) => panel.Object.FindAllInChildren<Label>().Select(label => label.Text);
+    }
+}
