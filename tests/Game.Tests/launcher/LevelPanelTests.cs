@@ -1,0 +1,84 @@
+namespace Tests;
+
+public class LevelPanelTests
+{
+    private const string AllColors = "R R . . . . . . G B Y";
+
+    private static LevelSketch WithEverythingOpen(string shots) => new(shots, AllColors) { Number = 20 };
+
+    [Fact]
+    public void No_leftover_wait_opens_the_buttons_or_the_aim_during_a_shot() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "BGYB", AllColors);
+        Button pause = level.WaitForPanel<LevelPanel>().pauseBtn;
+        bool isResolved = false;
+        level.Shoot(column: 5, row: 0);
+        Events.AddListener(EventType.StepFinishCaculate, _ => isResolved = true);
+
+        level.Wait(0.8f);
+        level.Fire(Aim.All().First(aim => aim.Bounces > 1));
+        ShootLine.CanShoot = true;
+
+        for (; !isResolved; level.Step())
+            Assert.False(pause.Interactable || ShootLine.CanShoot);
+    });
+
+    [Fact]
+    public void Presses_during_the_power_balls_flight_are_ignored() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(WithEverythingOpen("RGB"));
+        level.Give(CurrencyType.Power, 1);
+        level.Give(CurrencyType.BoomTool, 1);
+
+        foreach (string button in (string[])["PowerBtn", "PowerBtn", "ExchangeBtn", "BoomToolBtn", "SkillBtn"])
+            level.Click(button);
+        level.WaitForTurn();
+
+        Assert.Equal(BoardText.Kinds("PR"), level.Level.Slots);
+        Assert.Equal((4, CurrencyType.Power), (level.Level.Shots, Context.CostType));
+    });
+
+    [Fact]
+    public void Trading_the_last_ball_for_the_skill_bomb_does_not_end_the_level() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(WithEverythingOpen("R"), edits => edits.Global(new { SkillMax = 20, paySkillenemy = 20 }));
+
+        level.Click("SkillBtn");
+        level.Wait(3);
+
+        Assert.Empty(Panels.PopUps);
+        Assert.Equal(BoardText.Kinds("S"), level.Level.Slots);
+    });
+
+    [Fact]
+    public void A_cancelled_tool_gives_the_balls_back_and_costs_nothing() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(WithEverythingOpen("RGB"));
+        level.Give(CurrencyType.RowTool, 1);
+        int stock = level.Users.GetCurrency(CurrencyType.RowTool);
+
+        level.Click("RowToolBtn");
+        Assert.Equal(BoardText.Kinds("t=")[0], level.Level.Slots[0]);
+        level.Click("CancelBtn");
+
+        Assert.Equal(BoardText.Kinds("RG"), level.Level.Slots);
+        Assert.Equal(stock, level.Users.GetCurrency(CurrencyType.RowTool));
+    });
+
+    [Fact]
+    public void The_offer_shows_its_picture_every_time_and_sells_a_pack() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(WithEverythingOpen("RGB"));
+        level.Give(CurrencyType.Money, 1000);
+        level.Click("BoomToolBtn");
+        level.WaitForPanel<ToolBallBuyPanel>();
+        level.ClickWhenReachable("CloseBtn");
+        level.Wait(1);
+
+        level.ClickWhenReachable("BoomToolBtn");
+        Assert.NotNull(level.WaitForPanel<ToolBallBuyPanel>().contentImg.Sprite);
+        level.ClickWhenReachable("BuyBtn30");
+
+        Assert.Equal(3, level.Users.GetCurrency(CurrencyType.BoomTool));
+    });
+}

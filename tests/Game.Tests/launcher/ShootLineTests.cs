@@ -1,0 +1,102 @@
+namespace Tests;
+
+public class ShootLineTests
+{
+    private const string AllColors = "R R . . . . . . G B Y";
+
+    private static readonly Vector2 Ahead = new(375, 800);
+
+    [Fact]
+    public void An_aim_that_leaves_the_cone_is_taken_back_and_costs_nothing() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RGB", AllColors);
+        level.Press(Ahead);
+        level.Wait(0.1f);
+        Assert.True(ShootLine.Inst.IsAiming);
+
+        level.Move(new(740, 1130));
+        level.Release();
+        level.Wait(1);
+
+        level.ShouldShow(AllColors);
+        Assert.Equal((3, true), (level.Level.Shots, level.Level.CanShoot));
+    });
+
+    [Fact]
+    public void A_bank_shot_lands_where_its_ghost_was_shown() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "BGR", AllColors);
+        level.Press(new(700, 900));
+        level.Wait(0.1f);
+        Vector2? ghost = Scene.FindAll<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "ghost").Object.Position;
+
+        level.Release();
+        level.WaitForTurn();
+
+        Assert.Equal(ghost, LevelState.Field.Single(held => held.Ball.Object.Tag == Tags.ShootBall).Ball.Object.Position);
+    });
+
+    [Fact]
+    public void Holding_an_aim_allocates_nothing() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RGB", AllColors);
+        level.Press(new(700, 900));
+        level.Wait(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int step = 0; step < 30; step++)
+            Stage.Step();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    });
+
+    [Fact]
+    public void The_queue_swaps_pushes_out_to_the_end_and_closes_every_gap() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(new LevelSketch("RGBY", AllColors) { Tools = [CurrencyType.Tool2] });
+        level.ClickWhenReachable("ExchangeBtn");
+        Assert.Equal(BoardText.Kinds("GBR"), level.Level.Slots);
+
+        ShootLine.Inst.AddBall(first: true, BoardText.Kinds("YB"));
+        Assert.Equal(BoardText.Kinds("BYG"), level.Level.Slots);
+        Assert.Equal(BoardText.Kinds("YRB"), Context.SequeceStack);
+
+        Context.SequeceStack.Clear();
+        Context.DestorySlot(1);
+        ShootLine.Inst.RemoveBall(excuteCmd: false);
+        Assert.Equal(BoardText.Kinds("G")[0], Context.GetBall(0)?.Index);
+        Assert.Equal(1, level.Level.Shots);
+    });
+
+    [Fact]
+    public void A_waiting_ball_whose_colour_has_left_the_board_takes_one_that_has_not() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RRR", "G . . . R R");
+
+        level.Shoot(column: 4, row: 1);
+
+        Assert.Equal(BoardText.Kinds("GG"), level.Level.Slots);
+    });
+
+    [Fact]
+    public void The_start_goes_on_after_an_action_that_ends_at_once_and_a_bomb_tool_that_finds_nothing() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(content: edits => new LevelSketch("RG", "# # #").WriteTo(edits), player: 1);
+        Events.AddListener(EventType.GirlMoveFinish, _ => Context.AddGirlAction(() => Context.GirlStackActionFinish = true));
+        game.Give(CurrencyType.Ticket, 1);
+        game.Give(CurrencyType.Tool3, 1);
+
+        game.Enter(1, CurrencyType.Tool3);
+
+        Assert.True(game.Level.CanShoot);
+    });
+
+    [Fact]
+    public void The_bomb_tool_seats_its_bombs_so_that_they_anchor() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(new LevelSketch("RG", "R G B") { Tools = [CurrencyType.Tool3] });
+
+        level.ShouldShow("* * *");
+        Assert.All(LevelState.Field, held => Assert.True(held.Ball.IsLock && held.Cell.child == held.Ball));
+    });
+}

@@ -1,0 +1,38 @@
+namespace Tests;
+
+public class StatisticsTests
+{
+    private static readonly object Points =
+        new { Ball_score = 10, NoStop_score = 5, Drop_score = 20, Eliminate_score = 7, Extra_score = 1, Surplus_score = 100 };
+
+    [Fact]
+    public void Clears_drops_a_combo_and_spare_balls_score_by_the_rules() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(new LevelSketch("RGGG", "G G . . R R", " . . . Y"), edits => edits.Global(Points));
+
+        level.Shoot(column: 5, row: 1);
+        const int AfterFirst = 3 * 10 + 20 + 7;
+        Assert.Equal(AfterFirst, level.Level.Score);
+        Assert.Equal([3, 5], level.Level.Goal);
+
+        level.Shoot(column: 0, row: 1);
+        level.WaitForPanel<SuccessPanel>();
+        Assert.Equal(AfterFirst + 3 * 15 + 100 + 200, level.Level.Score);
+    });
+
+    [Fact]
+    public void An_undo_gives_back_score_goal_shots_and_colours() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(new LevelSketch("RRG", "G . . . R R") { Number = 6 });
+        level.Give(CurrencyType.Repeal, 1);
+        level.Shoot(column: 4, row: 1);
+        level.Wait(1.2f);
+
+        level.Click("RepealBtn");
+        level.WaitForTurn();
+
+        level.ShouldShow("G . . . R R");
+        Assert.Equal((0, 0, 3), (level.Level.Score, level.Level.Goal[0], level.Level.Shots));
+        Assert.Equal(BoardText.Kinds("RR"), level.Level.Slots);
+    });
+}
