@@ -57,7 +57,7 @@ public partial class Driver
 
     public void Make(Shot move)
     {
-        for (int i = 0; i < move.Swaps && TryClick("SwapBtn"); i++)
+        for (int i = 0; i < move.Swaps && TryClick("ExchangeBtn"); i++)
             Wait(SwapSeconds);
 
         // A guide may confine the aim to a place of its own choosing.
