@@ -1,8 +1,9 @@
+global using Actions;
 global using Board;
-global using Core;
 global using Core.AnimFSM;
 global using Core.Cmds;
 global using Core.NetWork;
+global using Core;
 global using Economy;
 global using Engine;
 global using Launcher;

@@ -3,7 +3,7 @@ namespace Board;
 /// <summary>The plain balls, and what the templates of all kinds have in common.</summary>
 public static class BallTemplates
 {
-    public const string FallEffect = "eff_ball_fall";
+    public const string FallEffect = "eff_fall_pop";
 
     /// <summary>World units. Below 0.28 aim rays slip between balls; above 0.4 second neighbours touch.</summary>
     private const float Radius = 0.29f;
@@ -21,7 +21,7 @@ public static class BallTemplates
             BallType = type,
             BallColor = color,
             lineType = LineOf(color),
-            destoryEffName = $"eff_ball_{(color == BallColor.NONE ? "white" : color.LowerName())}",
+            destoryEffName = $"eff_pop_{(color == BallColor.NONE ? "white" : color.LowerName())}",
             fallDestoryEffect = FallEffect,
         });
     }

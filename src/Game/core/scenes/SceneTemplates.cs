@@ -6,6 +6,7 @@ internal static class SceneTemplates
     /// <summary>The templates that make up the world, in both scenes.</summary>
     private static readonly string[] WorldRoots =
     [
+        BoardTemplate.Address,
         EmitterTemplate.Address,
         "ChapterCanvas",
     ];

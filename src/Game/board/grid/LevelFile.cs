@@ -1,0 +1,114 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
+
+namespace Board;
+
+/// <summary>A level's layout, read and checked before anything is built from it.</summary>
+/// <param name="Sequence">The kinds of the shots, in firing order.</param>
+/// <param name="Grid">Cell values row after row, <see cref="MapCreator.rowLenth"/> to a row.</param>
+public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
+{
+    public const string SEQ = "seq";
+    public const string ARR = "arr";
+    public const string MF = "mf";
+    public const string BL = "bl";
+    public const string RCT = "rct";
+    public const string RCA = "rca";
+    public const string RP = "rp";
+
+    /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
+    private const int MaxRows = 190;
+
+    /// <summary>The cells that hold a ball, with their values.</summary>
+    public IEnumerable<(int Column, int Row, int Value)> Balls =>
+        from row in Enumerable.Range(0, Grid.Length / MapCreator.rowLenth)
+        from column in Enumerable.Range(0, MapCreator.CellsInRow(row))
+        let value = Grid[row * MapCreator.rowLenth + column]
+        where value >= 0
+        select (column, row, value);
+
+    /// <summary>Balls of an unknown kind. They do not stop a level, whose cells for them just stay empty.</summary>
+    public IEnumerable<string> UnknownBalls =>
+        from ball in Balls
+        let kind = MapCreator.GetBallIndex(ball.Value)
+        where !IsKind(kind)
+        select $"\"{ARR}\" has the unknown kind {kind} at column {ball.Column} of row {ball.Row}";
+
+    /// <exception cref="InvalidDataException">The level cannot be played; the message names the key and the bad value.</exception>
+    public static LevelFile Parse(string text)
+    {
+        JsonElement root = ReadObject(text);
+        var file = new LevelFile(Read<int[]>(root, SEQ), Read<int[]>(root, ARR), root.TryGetProperty(MF, out _) ? ReadBoss(root) : null);
+        foreach (int kind in file.Sequence)
+            Require(IsKind(kind) && kind != Global.RandomBall, SEQ, $"has the unknown kind {kind}");
+        Require(file.Grid.Length / MapCreator.rowLenth <= MaxRows, ARR, $"has more than {MaxRows} rows");
+        foreach ((int column, int row, int value) in file.Balls)
+        {
+            int id = MapCreator.GetAttachIndex(value);
+            Require(id <= BallKinds.Attachments.Count, ARR, $"has the unknown attachment {id} at column {column} of row {row}");
+        }
+
+        return file;
+    }
+
+    private static BossSetup ReadBoss(JsonElement root)
+    {
+        var boss = new BossSetup(
+            Read<int>(root, MF), Read<int>(root, BL), Read<int[]>(root, RCT), Read<int[]>(root, RCA), Read<int[][][]>(root, RP));
+        Require(boss.HitPoints > 0, BL, $"is {boss.HitPoints}, but a boss needs hit points");
+        foreach (int kind in boss.SpawnValues.Select(MapCreator.GetBallIndex))
+            Require(IsKind(kind), RCT, $"has the unknown kind {kind}");
+        Require(boss.SpawnWeights.Length <= boss.SpawnValues.Length, RCA, $"has more entries than \"{RCT}\"");
+        Require(boss.SpawnWeights.Any(weight => weight > 0), RCA, "has no weight above 0");
+        foreach (int[][]? path in boss.Paths)
+        {
+            Require(path is { Length: > 0 }, RP, "has a path without points");
+            foreach (int[]? point in path)
+                Require(IsCell(point), RP, $"has the point {JsonSerializer.Serialize(point)}, which is no cell");
+        }
+
+        return boss;
+    }
+
+    private static bool IsKind(int kind) => kind >= 0 && kind < BallKinds.Balls.Count;
+
+    private static bool IsCell(int[]? point) => point is [>= 0 and var x, >= 0 and < MaxRows and var y] && x < MapCreator.CellsInRow(y);
+
+    private static JsonElement ReadObject(string text)
+    {
+        try
+        {
+            JsonElement root = JsonSerializer.Deserialize<JsonElement>(text);
+            return root.ValueKind == JsonValueKind.Object ? root : throw new InvalidDataException("it is not a JSON object");
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"it is not valid JSON: {fault.Message}", fault);
+        }
+    }
+
+    private static T Read<T>(JsonElement root, string key)
+    {
+        Require(root.TryGetProperty(key, out JsonElement value), key, "is missing");
+        try
+        {
+            return value.Deserialize<T>() ?? throw new InvalidDataException($"\"{key}\" is null");
+        }
+        catch (JsonException fault)
+        {
+            throw new InvalidDataException($"\"{key}\" has a value of the wrong form at {key}{fault.Path?.TrimStart('$')}", fault);
+        }
+    }
+
+    private static void Require([DoesNotReturnIf(false)] bool holds, string key, string complaint)
+    {
+        if (!holds)
+            throw new InvalidDataException($"\"{key}\" {complaint}");
+    }
+}
+
+/// <summary>The part of a level file that describes its boss.</summary>
+/// <param name="ElfAllowance">How many balls on the paths may carry an attachment at once.</param>
+/// <param name="SpawnValues">Cell values of the balls that the boss sends, drawn by <paramref name="SpawnWeights"/>.</param>
+/// <param name="Paths">Each a list of [column, row], from its head on.</param>
+public sealed record BossSetup(int ElfAllowance, int HitPoints, int[] SpawnValues, int[] SpawnWeights, int[][][] Paths);

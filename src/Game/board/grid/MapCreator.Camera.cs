@@ -1,0 +1,138 @@
+namespace Board;
+
+public sealed partial class MapCreator
+{
+    private const string EmitterName = "Emitter";
+    private const string BeeAddress = "Bee";
+    private const string BeeTopAddress = "BeeTop";
+
+    private const float ShortestScrollSeconds = 1;
+    private const float SameHeight = 1e-4f;
+
+    // The rays that look for the lowest ball start this far below the top row, a little left of each column.
+    private const float RayDepth = 100;
+    private const float RayLength = 150;
+    private const float RayInset = 0.1f;
+
+    private const int BeeLeadRows = 4;
+    private const float BeeHeadroom = 14;
+    private const float BeeStartPixelsPerUnit = 300;
+
+    public required Camera Camera;
+    public required Scenery scenery;
+
+    /// <summary>Where the hive of a bee level stands.</summary>
+    public required SceneObject topTrans;
+
+    /// <summary>The height of the visible band, in rows.</summary>
+    public int showLineLength = 10;
+
+    /// <summary>World units a second.</summary>
+    public float cameraSpeed = 2;
+
+    public float firstCameraSpeed = 4;
+
+    private bool firstScroll;
+    private Vector2 originPos;
+    private float maxY;
+    private float cameraOffsetY;
+    private SceneObject? emitter;
+    private SceneObject? beeObj;
+    private SceneObject? beeTopObj;
+
+    public void InitSize()
+    {
+        float showLineY = cellSize.Y * showLineLength * Global.OriginOrthoSize / Camera.Main.OrthographicSize;
+        (Camera.Object.Position, maxY) = (originPos, originPos.Y);
+        cameraOffsetY = Object.Position.Y - originPos.Y - showLineY;
+        emitter ??= WorldObjects.INST.GetObj(EmitterName);
+        emitter?.SetParent(Camera.Object);
+    }
+
+    /// <summary>A bee level opens on the hive above the field.</summary>
+    public void InitBeeSetting()
+    {
+        Camera.Object.Position = originPos + new Vector2(0, Screen.Size.Y / BeeStartPixelsPerUnit);
+        maxY = originPos.Y + Global.ScalePercent * BeeHeadroom;
+        Spawn(BeeTopAddress, hive => (beeTopObj = hive).Position = topTrans.Position);
+    }
+
+    public void SpawnBee() => Spawn(BeeAddress, bee => beeObj = bee);
+
+    /// <summary>Scrolls until the lowest ball is in view, unless a bee leads the camera.</summary>
+    public void CheckHeight()
+    {
+        if (IsBeeLevel && !firstScroll)
+            OnComplete();
+        else
+            MoveHeight(FindLowestHeight() - cameraOffsetY / 2);
+    }
+
+    /// <param name="speed">World units a second; 0 for the usual speed.</param>
+    public void MoveHeight(float deepY, float speed = 0)
+    {
+        Vector2 from = Camera.Object.Position, to = from with { Y = Math.Min(deepY, maxY) };
+        float distance = Vector2.Distance(from, to);
+        if (distance < SameHeight)
+        {
+            OnComplete();
+            return;
+        }
+
+        if (speed <= 0)
+            speed = firstScroll ? firstCameraSpeed : cameraSpeed;
+        Camera.Object.MoveTo(to, Math.Max(distance / speed, ShortestScrollSeconds)).Then(OnComplete);
+    }
+
+    /// <summary>A scroll has ended.</summary>
+    public void OnComplete()
+    {
+        if (firstScroll)
+        {
+            if (IsBeeLevel)
+                SpawnBee();
+            Events.Dispatch(EventType.BallScrollFinish, true);
+            firstScroll = false;
+        }
+        else if (!Context.BeeRunning)
+        {
+            Events.Dispatch(EventType.BallScrollFinish, false);
+        }
+    }
+
+    public float GetBeeCameraOffset() => cellSize.Y * BeeLeadRows;
+
+    /// <summary>Whether the target has got far enough from the camera to be followed.</summary>
+    public bool CanMove(SceneObject target) => Math.Abs(target.Position.Y - Camera.Object.Position.Y) > GetBeeCameraOffset();
+
+    /// <summary>What arrives after its level has ended goes straight back to the pool.</summary>
+    private static void Spawn(string address, Action<SceneObject> place)
+    {
+        Action<SceneObject> arrive = place;
+        LevelScope.OnEnd(() => arrive = ResManager.Instance.ReturnObject);
+        ResManager.Instance.InstantiateTemplateAsync(address, obj => arrive(obj));
+    }
+
+    /// <summary>Balls above the world's centre need no scrolling, and count as height 0.</summary>
+    private float FindLowestHeight()
+    {
+        float low = 0;
+        for (int column = 0; column < rowLenth; column++)
+        {
+            Vector2 origin = Object.Position + new Vector2(cellSize.X * column - RayInset, -RayDepth);
+            if (Physics.Raycast(origin, Vector2.UnitY, RayLength, Global.BallLayerMask) is { } hit)
+                low = Math.Min(low, hit.Collider.Object.Position.Y);
+        }
+
+        return low;
+    }
+
+    private void ResetCamera()
+    {
+        Camera.Object.StopTweens();
+        (Camera.Object.Position, Camera.Object.PictureOffset) = (originPos, Vector2.Zero);
+        ResManager.Instance.ReturnObject(beeObj.OrNone());
+        ResManager.Instance.ReturnObject(beeTopObj.OrNone());
+        (beeObj, beeTopObj) = (null, null);
+    }
+}

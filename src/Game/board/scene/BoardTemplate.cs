@@ -1,0 +1,121 @@
+namespace Board;
+
+/// <summary>The board with its camera, walls and scenery. All measures are world units.</summary>
+public static class BoardTemplate
+{
+    public const string Address = "Board";
+
+    /// <summary>From the screen's centre to the inner face of a side wall.</summary>
+    private const float HalfWidth = 2.5f;
+
+    private const float TopRowHeight = 4;
+    private const float CeilingHeight = TopRowHeight + 0.2f;
+    private const float WallThickness = 1;
+    private const float WallLength = 300;
+    private const float RecycleDepth = 4;
+    private const int VineTilesEachWay = 4;
+
+    /// <summary>The backdrop is a little larger than the screen, since it is shaken with the camera.</summary>
+    private const float BackdropScale = 1.04f;
+
+    private static readonly float ScreenEdge = Screen.Size.X / 2 / Screen.PixelsPerUnit;
+
+    /// <summary>Ten rows, from the lowest that the camera scrolls to upwards.</summary>
+    private static readonly Rect ScreenArea = Rect.Around(new(0, 1.75f), new(2 * HalfWidth, 4.2f));
+
+    [Template(Address)]
+    public static void Build(SceneObject root)
+    {
+        root.Layer = Layers.Level;
+        SceneObject eye = root.AddChild("LevelCamera");
+        Camera camera = eye.Add(new Camera { Shows = Layers.BoardCamera });
+        eye.Add<AdapterCamera>();
+        eye.Add<WorldObject>();
+        AddCameraLoad(eye);
+        AddWall(root, "TopWall", new(0, CeilingHeight + WallThickness / 2), new(4 * HalfWidth, WallThickness)).Object.Tag = Tags.TopWall;
+
+        SceneObject field = root.AddChild(nameof(MapCreator), new(-HalfWidth, TopRowHeight));
+        field.Add(new MapCreator
+        {
+            Camera = camera,
+            config = root.Add(BallKinds.CreateConfig()),
+            cellRoot = field.AddChild("Cells"),
+            cellTemplate = BuildCell(),
+            leftCollider = AddSideWall(field, "LeftWall", -WallThickness / 2),
+            rightCollider = AddSideWall(field, "RightWall", 2 * HalfWidth + WallThickness / 2),
+            topTrans = root.AddChild("TopAnchor", new(0, CeilingHeight + 0.4f)),
+            scenery = AddScenery(root, eye),
+        });
+        WorldUI.Build(root.AddChild(nameof(WorldUI)));
+    }
+
+    /// <summary>All that travels with the camera.</summary>
+    private static void AddCameraLoad(SceneObject eye)
+    {
+        eye.AddChild("LeftPivot", new(-ScreenEdge, 0)).Add<WorldObject>();
+        eye.AddChild("RightPivot", new(ScreenEdge, 0)).Add<WorldObject>();
+        eye.AddChild("BeePos", new(-ScreenEdge - 0.5f, -2.5f)).Add<WorldObject>();
+
+        SceneObject area = eye.AddChild(MapCreator.ScreenTriggerName, ScreenArea.Centre);
+        area.Add(new BoxCollider { Size = ScreenArea.Size, AsksOnly = true });
+        area.Add<WorldObject>();
+
+        SceneObject line = eye.AddChild("RecycleLine", new(0, -RecycleDepth));
+        line.Add(new BoxCollider { Size = new(60, 1) });
+        line.Add(new RecycleBalls { render1 = AddMist(line, "Mist", Color.Hex(0xDFF6FF, 0.22f)), render2 = AddMist(line, "Flash", Color.White) });
+    }
+
+    private static SpriteRenderer AddMist(SceneObject line, string name, Color color)
+    {
+        SpriteRenderer mist = AddPicture(line, name, new(0, 0.45f), "Launcher/mist");
+        (mist.Color, mist.Enabled, mist.Object.SortingLayer, mist.Object.SortingOrder) = (color, color == Color.White, SortingLayers.Backdrop, 2);
+        return mist;
+    }
+
+    private static Scenery AddScenery(SceneObject root, SceneObject eye)
+    {
+        SceneObject backdrop = eye.AddChild("Backdrop").Hidden();
+        (backdrop.SortingLayer, backdrop.LocalScale) = (SortingLayers.Backdrop, new(BackdropScale));
+        backdrop.Add<BackGroundAdapter>();
+
+        SceneObject frame = root.AddChild(nameof(Scenery)).Hidden();
+        (frame.SortingLayer, frame.SortingOrder) = (SortingLayers.Backdrop, 1);
+        SceneObject vines = frame.AddChild("Vines");
+        for (int tile = -VineTilesEachWay; tile <= VineTilesEachWay; tile++)
+        {
+            AddPicture(vines, "Left", new(-ScreenEdge, tile * Scenery.VineTileHeight), "Launcher/wall_vine");
+            AddPicture(vines, "Right", new(ScreenEdge, tile * Scenery.VineTileHeight), "Launcher/wall_vine").Object.LocalScale = new(-1, 1);
+        }
+
+        return frame.Add(new Scenery
+        {
+            eye = eye,
+            backdrop = backdrop.Add<SpriteRenderer>(),
+            vines = vines,
+            ceiling = AddPicture(frame, "Ceiling", new(0, CeilingHeight), "Launcher/ceiling").Object,
+        });
+    }
+
+    private static SpriteRenderer AddPicture(SceneObject parent, string name, Vector2 position, string sprite) =>
+        parent.AddChild(name, position).Add(new SpriteRenderer { Sprite = Catalog.Sprite(sprite) });
+
+    private static BoxCollider AddSideWall(SceneObject field, string name, float x)
+    {
+        BoxCollider wall = AddWall(field, name, new(x, 0), new(WallThickness, WallLength));
+        wall.Object.Add<SideWall>();
+        return wall;
+    }
+
+    private static BoxCollider AddWall(SceneObject parent, string name, Vector2 position, Vector2 size)
+    {
+        SceneObject wall = parent.AddChild(name, position, size);
+        wall.Layer = Layers.Level;
+        return wall.Add(new BoxCollider { Size = size });
+    }
+
+    private static Cell BuildCell()
+    {
+        var cell = new SceneObject(nameof(Cell)) { Layer = Layers.Cell };
+        return cell.Add(new Cell { collider = cell.Add<BoxCollider>() });
+    }
+}
