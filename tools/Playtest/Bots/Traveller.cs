@@ -23,7 +23,7 @@ public sealed class Traveller(Driver game, int seed)
     public void PlayUntilWon(int? level)
     {
         game.WaitUntilLoaded();
-        while (Won < (level ?? DataManager.GetContainer<LevelContainer>().MaxLevel))
+        while (Won < (level ?? DataManager.Instance.GetContainer<LevelContainer>().MaxLevel))
         {
             FindNextLevel();
             if (attemptsHere++ == MostAttemptsAtALevel)

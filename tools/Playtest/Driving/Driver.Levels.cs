@@ -24,7 +24,7 @@ public partial class Driver
                 Wait(1);
         }
 
-        int score = Modules.Instance.StatisticsModule.Statistics.CurScore;
+        int score = Modules.Instance.StatisticsModule.GetStatistics().CurScore;
         int stars = Context.IsSuccess ? Context.CurLevelBean!.starScores.Count(needed => score >= needed) : 0;
         return new(Context.IsSuccess, score, stars, Context.FinalRemainBallCount);
     }

@@ -39,7 +39,7 @@ internal static class LevelsVerb
         using (Driver game = Verb.StartGame(arguments, player: 1))
         {
             game.WaitUntilLoaded();
-            last = Math.Min(last, DataManager.GetContainer<LevelContainer>().MaxLevel);
+            last = Math.Min(last, DataManager.Instance.GetContainer<LevelContainer>().MaxLevel);
         }
 
         HostOptions options = Verb.ReadOptions(arguments);
