@@ -4,7 +4,7 @@ namespace Progression;
 internal static class InLevelTemplates
 {
     [Template(nameof(PausePanel))]
-    private static void BuildPause(SceneObject root)
+    public static void BuildPause(SceneObject root)
     {
         PausePanel panel = root.Add<PausePanel>();
         Dialog dialog = root.AddDialog(Words.Paused, 580, 860, Tone.Blue);
@@ -19,7 +19,7 @@ internal static class InLevelTemplates
     }
 
     [Template(nameof(LevelBuyPanel))]
-    private static void BuildExtraBalls(SceneObject root)
+    public static void BuildExtraBalls(SceneObject root)
     {
         SceneObject frame = root.AddDialog(Words.OutOfBalls, 680, 800).Frame;
         root.AddWallet();
@@ -48,7 +48,7 @@ internal static class InLevelTemplates
     }
 
     [Template(nameof(LevelConditionPanel))]
-    private static void BuildGoalNotice(SceneObject root)
+    public static void BuildGoalNotice(SceneObject root)
     {
         Shade dimmer = root.AddDimmer().Tinted(Palette.Dusk.WithAlpha(0.4f));
         SceneObject banner = root.AddSlab("Banner", "Kit/panel", 0, 40, 702, 300).SlidingIn(-750, 0);
@@ -63,7 +63,7 @@ internal static class InLevelTemplates
     }
 
     [Template(nameof(BossShowPanel))]
-    private static void BuildBossIntro(SceneObject root)
+    public static void BuildBossIntro(SceneObject root)
     {
         root.AddDimmer().Tinted(Color.Hex(0x1B1238, 0.88f));
         root.AddRays(0, 80, 1300).Require<Image>().Tinted(Palette.Violet);

@@ -5,7 +5,7 @@ internal static class ReadyPanelTemplate
     private const int MostTools = 4;
 
     [Template(nameof(ReadyPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(null, 680, 960, Tone.Blue, y: -10);
         dialog.AddClose();

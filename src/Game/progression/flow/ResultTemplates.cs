@@ -3,7 +3,7 @@ namespace Progression;
 internal static class ResultTemplates
 {
     [Template(nameof(SuccessPanel))]
-    private static void BuildSuccess(SceneObject root)
+    public static void BuildSuccess(SceneObject root)
     {
         Dialog dialog = root.AddDialog(null, 660, 860, Tone.Red, y: -130);
         SceneObject frame = dialog.Frame;
@@ -38,7 +38,7 @@ internal static class ResultTemplates
     }
 
     [Template(nameof(FailPanel))]
-    private static void BuildFail(SceneObject root)
+    public static void BuildFail(SceneObject root)
     {
         Dialog dialog = root.AddDialog(null, 660, 860, Tone.Purple, y: -20);
         SceneObject frame = dialog.Frame;

@@ -7,7 +7,7 @@ internal static class CollectPanelTemplate
         ["basket_half", "basket_half", "basket_full", "basket_full", "coins_4", "coins_4", "coins_5", "coins_5", "coins_6"];
 
     [Template(nameof(CollectPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(Words.VillageIncome, 660, 760, Tone.Gold);
         dialog.AddClose();

@@ -3,7 +3,7 @@ namespace Progression;
 internal static class MainPanelTemplate
 {
     [Template(nameof(MainPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         SceneObject top = root.AddSlab("TopBar", Kit.Plank, 0, 632, 800, 150);
         top.AddResBar(MainPanel.CoinBar, -212, -14).Object.Add<WorldObject>();

@@ -21,7 +21,7 @@ internal static class ChapterTemplate
     }
 
     [Template("Chapter1", "Chapter2", "Chapter3")]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         int id = root.Name[^1] - '0';
         ChapterLayout layout = ChapterLayout.All[id - 1];

@@ -3,7 +3,7 @@ namespace Progression;
 internal static class RecommendPanelTemplate
 {
     [Template(nameof(RecommendPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         Dialog dialog = root.AddDialog(null, 680, 740, Tone.Gold);
         SceneObject frame = dialog.Frame;

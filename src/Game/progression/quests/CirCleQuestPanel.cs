@@ -18,7 +18,7 @@ public sealed class CirCleQuestPanel : BasePanel
         QuestChangeItem.Fill(items, [.. Modules.Instance.UserModule.GetUser().Quests.Values], (row, quest) => row.UpdateItem(quest));
         Array.ForEach(items, row => row.Object.Scaled(1).StopTweens());
         if (playTween)
-            UIUtil.SequenceTween(items, delay: 0.1f, duration: 0.5f, scale: 1.1f);
+            UIUtil.SequenceTween(items, delay: 0.1f, duration: 0.5f);
     }
 
     private void OnQuestChange(object? payload)

@@ -6,7 +6,7 @@ internal static class QuestTemplates
     private const int MostRewardKinds = 6;
 
     [Template(nameof(CirCleQuestPanel))]
-    private static void BuildList(SceneObject root)
+    public static void BuildList(SceneObject root)
     {
         Dialog dialog = root.AddDialog(Words.Quests, 700, 860, Tone.Purple);
         dialog.AddClose();
@@ -18,7 +18,7 @@ internal static class QuestTemplates
     }
 
     [Template(nameof(CircleQuestChangePanel))]
-    private static void BuildProgress(SceneObject root)
+    public static void BuildProgress(SceneObject root)
     {
         root.AddDimmer().Tinted(Palette.Dusk.WithAlpha(0.45f));
         SceneObject sheet = root.AddRow("Sheet", 0, 60, spacing: 16, columns: 1);
@@ -26,7 +26,7 @@ internal static class QuestTemplates
     }
 
     [Template(nameof(QuestRewardPanel))]
-    private static void BuildReward(SceneObject root)
+    public static void BuildReward(SceneObject root)
     {
         root.AddDimmer();
         SceneObject sheet = root.AddBox("Sheet").PoppingUp();

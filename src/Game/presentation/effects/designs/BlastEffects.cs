@@ -10,7 +10,7 @@ internal static class BlastEffects
 
     /// <summary>Stands in for the bomb's own sprite while it waits on the board, with its fuse alight.</summary>
     [Template("eff_bombball_idle")]
-    private static void LitBomb(SceneObject root)
+    public static void LitBomb(SceneObject root)
     {
         SceneObject bomb = root.Attached(0).AddSprite("Bomb", "Balls/bomb", scale: 1 / 0.85f).Object;
         bomb.Add(new IdleMotion { pulse = 0.025f, period = 0.9f });
@@ -18,17 +18,17 @@ internal static class BlastEffects
     }
 
     [Template("eff_pop_bomb")]
-    private static void Bomb(SceneObject root) => Explode(root.OnBoard(1.2f), 1.7f, delay: 0.1f);
+    public static void Bomb(SceneObject root) => Explode(root.OnBoard(1.2f), 1.7f, delay: 0.1f);
 
     [Template("eff_bomb_ball_bomb")]
-    private static void BombTool(SceneObject root)
+    public static void BombTool(SceneObject root)
     {
         Explode(root.OnBoard(1.2f), 2.7f);
         root.Spray("flame", [Color.White], 12, 0.55f, 6, 0.6f).Pointing(-90);
     }
 
     [Template("eff_bomb_ball_trail")]
-    private static void BombFlight(SceneObject root)
+    public static void BombFlight(SceneObject root)
     {
         root.OnBoard(new TweenPosEffect { speed = 12 }).Trail("smoke", [Soot.Lighter()], 0.4f);
         root.Trail("dot", Embers, 0.5f).Glowing();
@@ -37,7 +37,7 @@ internal static class BlastEffects
 
     /// <summary>The charge of a super bomb, which is its child, and of the skill bomb, which is placed through the main camera.</summary>
     [Template("eff_super_bomb_hit")]
-    private static void Charge(SceneObject root)
+    public static void Charge(SceneObject root)
     {
         root.Attached(2.2f).SortingLayer = SortingLayers.Effects;
         root.Gather("streak", Golds, 1.6f, 0.7f, 1.2f, rate: 40).Pointing(180).Glowing();
@@ -48,7 +48,7 @@ internal static class BlastEffects
     }
 
     [Template("eff_super_bomb_hit_1")]
-    private static void SuperBlast(SceneObject root)
+    public static void SuperBlast(SceneObject root)
     {
         Explode(root.OnBoard(1.4f), 3.8f);
         root.Bloom("Kit/rays", Palette.Gold, 7, 0.7f).Glowing().Spinning(60);
@@ -56,7 +56,7 @@ internal static class BlastEffects
     }
 
     [Template("eff_row_sweep")]
-    private static void RowSweep(SceneObject root)
+    public static void RowSweep(SceneObject root)
     {
         root.OnBoard(1.2f).Flash(Palette.Pink, 1.2f, 0.5f);
         Band(root, Palette.Pink, width: 5.4f, delay: 0.35f);
@@ -66,7 +66,7 @@ internal static class BlastEffects
 
     /// <summary>A beam from the launcher, one unit long until it is stretched.</summary>
     [Template("eff_ball_elimination")]
-    private static void RowShot(SceneObject root)
+    public static void RowShot(SceneObject root)
     {
         root.OnBoard(0.55f).Add<EffectRectangle>();
         SceneObject middle = root.AddBox("Beam", 0, 0.5f);
@@ -75,7 +75,7 @@ internal static class BlastEffects
     }
 
     [Template("eff_ball_elimination_hit")]
-    private static void RowHit(SceneObject root)
+    public static void RowHit(SceneObject root)
     {
         Band(root.OnBoard(0.9f), Aqua, width: 11, delay: 0);
         root.Bloom("shockwave", Aqua, 1.8f, 0.35f);
@@ -84,7 +84,7 @@ internal static class BlastEffects
 
     /// <summary>Shines along its x axis.</summary>
     [Template("eff_laser_gun")]
-    private static void Laser(SceneObject root)
+    public static void Laser(SceneObject root)
     {
         const float Length = 12;
         root.OnBoard(0.9f).Flash(Palette.Blue.Lighter(), 2, 0.5f);

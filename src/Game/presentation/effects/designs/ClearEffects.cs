@@ -9,7 +9,7 @@ internal static class ClearEffects
 
     /// <summary>The ball swells, and bursts into a ring, shards and bits of what its mark shows.</summary>
     [Template("eff_pop_red", "eff_pop_yellow", "eff_pop_blue", "eff_pop_green", "eff_pop_white")]
-    private static void Pop(SceneObject root)
+    public static void Pop(SceneObject root)
     {
         const float Swell = 0.08f;
         Color color = root.OnBoard(0.7f).ColorInName();
@@ -28,28 +28,28 @@ internal static class ClearEffects
     }
 
     [Template("eff_fall_pop")]
-    private static void FallPop(SceneObject root)
+    public static void FallPop(SceneObject root)
     {
         root.OnBoard(0.7f).Bloom("bubble", Color.White, 0.8f, 0.2f);
         root.Spray("spark", Golds, 5, 0.3f, 5, 0.6f, gravity: 4).Towards(55, 125);
     }
 
     [Template("eff_pop_stone")]
-    private static void Stone(SceneObject root)
+    public static void Stone(SceneObject root)
     {
         root.OnBoard(0.9f).Spray("smoke", [Dust], 5, 0.55f, 1.2f, 0.7f);
         root.Spray("pebble", [Color.White], 7, 0.26f, 3.5f, 0.8f, gravity: 9);
     }
 
     [Template("eff_pop_ice")]
-    private static void Ice(SceneObject root)
+    public static void Ice(SceneObject root)
     {
         root.OnBoard(0.9f).Bloom("snowflake", Color.White, 0.8f, 0.3f).Spinning(120);
         root.Spray("crystal", [Palette.Frost, Palette.Blue.Lighter()], 9, 0.28f, 3.6f, 0.7f, gravity: 6).Pointing(-90);
     }
 
     [Template("eff_pop_power")]
-    private static void Power(SceneObject root)
+    public static void Power(SceneObject root)
     {
         root.OnBoard(1).Flash(Color.White, 2, 0.3f);
         foreach ((int index, Color color) in Rainbow.Take(4).Index())
@@ -58,14 +58,14 @@ internal static class ClearEffects
     }
 
     [Template("eff_brokenball")]
-    private static void Punctured(SceneObject root)
+    public static void Punctured(SceneObject root)
     {
         root.OnBoard(0.8f).Spray("streak", [Palette.Wood.Lighter()], 8, 0.4f, 3, 0.25f).Pointing();
         root.Spray("shard", [Dust, Color.White], 6, 0.22f, 1.2f, 0.75f, gravity: 8);
     }
 
     [Template("eff_changecolour_red", "eff_changecolour_yellow", "eff_changecolour_blue", "eff_changecolour_green")]
-    private static void ChangeColour(SceneObject root)
+    public static void ChangeColour(SceneObject root)
     {
         Color color = root.OnBoard(1.1f).ColorInName();
         root.Bloom("swirl", color.Lighter(), 0.8f, 0.7f).Spinning(-720);
@@ -74,7 +74,7 @@ internal static class ClearEffects
     }
 
     [Template("eff_changewater_red", "eff_changewater_yellow", "eff_changewater_blue", "eff_changewater_green")]
-    private static void Thaw(SceneObject root)
+    public static void Thaw(SceneObject root)
     {
         Color color = root.OnBoard(2).ColorInName();
         root.Bloom("Balls/ice_shell", Color.White, 0.63f, 1.5f).SizeOverLife = Solid;

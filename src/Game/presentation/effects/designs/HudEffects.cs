@@ -8,14 +8,14 @@ internal static class HudEffects
     private const int GreatText = 680;
 
     [Template("eff_great")]
-    private static void Great(SceneObject root)
+    public static void Great(SceneObject root)
     {
         root.OverUi(Banner.Seconds).Spray("leaf", [Palette.Green, Palette.Green.Lighter()], 14, 0.36f, 8, 1, gravity: 2);
         Banner.AddTo(root, GreatText, TextStyle.Outlined(92, Tone.Green));
     }
 
     [Template("eff_Perfect")]
-    private static void Perfect(SceneObject root)
+    public static void Perfect(SceneObject root)
     {
         root.OverUi(Banner.Seconds).Bloom("shockwave", Palette.Frost, 5, 0.6f);
         root.Spray("star", [Palette.Blue.Lighter(), Color.White], 20, 0.4f, 10, 1.1f, gravity: 2);
@@ -23,7 +23,7 @@ internal static class HudEffects
     }
 
     [Template("eff_amazing")]
-    private static void Amazing(SceneObject root)
+    public static void Amazing(SceneObject root)
     {
         root.OverUi(Banner.Seconds).Bloom("Kit/rays", Palette.Gold, 6.5f, 1.2f).Glowing().Spinning(40);
         root.Spray("confetti", Rainbow, 44, 0.2f, 12, 1.3f, gravity: 3);
@@ -32,7 +32,7 @@ internal static class HudEffects
 
     /// <summary>A star that the HUD flies to its score bar.</summary>
     [Template("eff_obtain_stars")]
-    private static void StarEarned(SceneObject root)
+    public static void StarEarned(SceneObject root)
     {
         root.OverUi(1.8f).Bloom("Kit/rays", Color.White, 3, 0.7f).Glowing();
         root.Trail("spark", Golds, 0.34f, rate: 30);
@@ -41,22 +41,22 @@ internal static class HudEffects
     }
 
     [Template("eff_obtain_stars_small")]
-    private static void StarSet(SceneObject root)
+    public static void StarSet(SceneObject root)
     {
         root.OverUi(0.7f).Bloom("star", Palette.Gold, 1, 0.35f).Glowing();
         root.Spray("spark", Golds, 8, 0.2f, 2.4f, 0.6f);
     }
 
     [Template("eff_usetools_star")]
-    private static void ToolLeaves(SceneObject root) => root.OverUi(0.6f).Spray("star", [Palette.Frost, Palette.Gold], 9, 0.24f, 2.8f, 0.55f);
+    public static void ToolLeaves(SceneObject root) => root.OverUi(0.6f).Spray("star", [Palette.Frost, Palette.Gold], 9, 0.24f, 2.8f, 0.55f);
 
     /// <summary>Runs up its own y axis for 2.2 units; the HUD turns and stretches it.</summary>
     [Template("eff_usetools_trail")]
-    private static void ToolFlight(SceneObject root) => root.OverUi(0.7f).Twinkle("streak", Golds, 40, 0.5f, new(0.16f, 0), 0.45f)
+    public static void ToolFlight(SceneObject root) => root.OverUi(0.7f).Twinkle("streak", Golds, 40, 0.5f, new(0.16f, 0), 0.45f)
         .Lasting(0.15f).Glowing().Pointing().With(trail => (trail.Direction, trail.Speed, trail.Life) = ((90, 90), (4.9f, 4.9f), (0.45f, 0.45f)));
 
     [Template("eff_usetools_end")]
-    private static void ToolArrives(SceneObject root)
+    public static void ToolArrives(SceneObject root)
     {
         root.OverUi(0.5f).Flash(Palette.Gold, 1.6f, 0.3f);
         root.Bloom("ring", Color.White, 1.3f, 0.35f);
@@ -64,7 +64,7 @@ internal static class HudEffects
 
     /// <summary>The aura of a loaded tool: flames for the bomb, sparks to both sides for the row, lightning for the laser.</summary>
     [Template("eff_strengthen_red", "eff_strengthen_yellow", "eff_strengthen_blue")]
-    private static void ToolLoaded(SceneObject root)
+    public static void ToolLoaded(SceneObject root)
     {
         Color color = root.OverUi(0).ColorInName();
         root.Bloom("ring", color.Lighter(), 1.1f, 0.8f).Every(0.6f);
@@ -77,14 +77,14 @@ internal static class HudEffects
     }
 
     [Template("eff_crystall_ball_charging")]
-    private static void OrbCharges(SceneObject root) =>
+    public static void OrbCharges(SceneObject root) =>
         root.OverUi(1.2f).Gather("dot", [Palette.Violet.Lighter(), Palette.Pink], 0.7f, 0.2f, 0.7f, rate: 24).Glowing();
 
     [Template("eff_crystall_ball_charging_tips")]
-    private static void OrbAnswers(SceneObject root) => root.OverUi(1.2f).Bloom("ring", Palette.Violet.Lighter(), 0.9f, 0.5f, delay: 0.5f);
+    public static void OrbAnswers(SceneObject root) => root.OverUi(1.2f).Bloom("ring", Palette.Violet.Lighter(), 0.9f, 0.5f, delay: 0.5f);
 
     [Template("eff_prompt_shangtang")]
-    private static void SkillLoaded(SceneObject root)
+    public static void SkillLoaded(SceneObject root)
     {
         root.OnBoard(0.9f).Bloom("swirl", Palette.Violet, 1.8f, 0.7f).Glowing().Spinning(500);
         root.Spray("feather", [Palette.Wood.Lighter(), Palette.Cream], 8, 0.3f, 3.4f, 0.85f, gravity: 1);

@@ -6,33 +6,33 @@ namespace Presentation;
 internal static class RewardEffects
 {
     [Template("GoldEffect")]
-    private static void Coins(SceneObject root) => Swarm(root, Kit.Coin, count: 10, size: 0.42f, seconds: 0.7f, dip: -3);
+    public static void Coins(SceneObject root) => Swarm(root, Kit.Coin, count: 10, size: 0.42f, seconds: 0.7f, dip: -3);
 
     [Template("BuildEffectMoney")]
-    private static void IncomeCoins(SceneObject root) => Swarm(root, Kit.Coin, count: 7, size: 0.55f, seconds: 1.1f, dip: 6);
+    public static void IncomeCoins(SceneObject root) => Swarm(root, Kit.Coin, count: 7, size: 0.55f, seconds: 1.1f, dip: 6);
 
     [Template("eff_income_stars")]
-    private static void IncomeStars(SceneObject root) => Swarm(root, "Effects/spark", count: 8, size: 0.6f, seconds: 1.3f, dip: 0);
+    public static void IncomeStars(SceneObject root) => Swarm(root, "Effects/spark", count: 8, size: 0.6f, seconds: 1.3f, dip: 0);
 
     [Template("eff_income_ready")]
-    private static void IncomeReady(SceneObject root) => root.Attached(0).Twinkle(Kit.Coin, [Color.White], 3, 0.24f, new(1, 0.3f), 1.4f).Drifting(90, 0.9f);
+    public static void IncomeReady(SceneObject root) => root.Attached(0).Twinkle(Kit.Coin, [Color.White], 3, 0.24f, new(1, 0.3f), 1.4f).Drifting(90, 0.9f);
 
     [Template("eff_building_rise")]
-    private static void BuildingRises(SceneObject root)
+    public static void BuildingRises(SceneObject root)
     {
         root.Attached(1.4f).Spray("smoke", [Palette.Cream], 12, 0.8f, 3.5f, 1).Area = new(1, 0.1f);
         root.Spray("confetti", Rainbow, 24, 0.14f, 8, 1.3f, gravity: 4).Towards(50, 130);
     }
 
     [Template("eff_button_stars")]
-    private static void StarSlams(SceneObject root)
+    public static void StarSlams(SceneObject root)
     {
         root.OverUi(0.9f).Bloom("shockwave", Palette.Gold, 2.6f, 0.4f);
         root.Spray("star", Golds, 14, 0.3f, 6, 0.85f, gravity: 4);
     }
 
     [Template("eff_Congratulations")]
-    private static void Confetti(SceneObject root)
+    public static void Confetti(SceneObject root)
     {
         root.OverUi(0).AddBox("Sky", 0, 5.2f).Twinkle("confetti", Rainbow, 16, 0.15f, new(5.6f, 0), 5).Drifting(-90, 2.2f)
             .With(rain => (rain.SizeOverLife, rain.Spin) = (Solid, (-300, 300)));
@@ -45,7 +45,7 @@ internal static class RewardEffects
 
     /// <summary>Light gathers for a second, and bursts as the sound of the opening comes.</summary>
     [Template("eff_treasure")]
-    private static void Treasure(SceneObject root)
+    public static void Treasure(SceneObject root)
     {
         root.OverUi(2.2f).Gather("spark", Golds, 2, 0.34f, 0.7f);
         root.Bloom("ring", Palette.Gold, 4.5f, 0.5f, delay: 1).Glowing();
@@ -53,10 +53,10 @@ internal static class RewardEffects
     }
 
     [Template("eff_sparkles")]
-    private static void Sparkles(SceneObject root) => root.Attached(0).Twinkle("spark", Golds, 9, 0.34f, new(3.6f, 2.8f), 1.1f);
+    public static void Sparkles(SceneObject root) => root.Attached(0).Twinkle("spark", Golds, 9, 0.34f, new(3.6f, 2.8f), 1.1f);
 
     [Template("eff_diffusion")]
-    private static void PrizeRevealed(SceneObject root)
+    public static void PrizeRevealed(SceneObject root)
     {
         root.OverUi(0.8f).Bloom("bubble", Palette.Violet.Lighter(), 2, 0.4f);
         root.Spray("dot", [Palette.Pink, Palette.Gold], 16, 0.24f, 4.5f, 0.7f).Glowing();
@@ -64,11 +64,11 @@ internal static class RewardEffects
 
     /// <summary>Ripples under a pointing finger.</summary>
     [Template("EF_touzhi_dianji")]
-    private static void Tap(SceneObject root) => root.Attached(0).Bloom("ring", Color.White, 1, 0.8f).Every(0.5f);
+    public static void Tap(SceneObject root) => root.Attached(0).Bloom("ring", Color.White, 1, 0.8f).Every(0.5f);
 
     /// <summary>Draws the eye to a control: a halo, and a finger that points at it from above.</summary>
     [Template("eff_unicersal_guide")]
-    private static void Hint(SceneObject root)
+    public static void Hint(SceneObject root)
     {
         root.OverUi(0).Bloom("ring", Palette.Gold, 1.3f, 1).Every(0.7f);
         SceneObject finger = root.AddSprite("Finger", "Kit/finger", 0, 0.4f, 0.75f).Object;
