@@ -71,8 +71,8 @@ public sealed partial class MapCreator
     /// <param name="speed">World units a second; 0 for the usual speed.</param>
     public void MoveHeight(float deepY, float speed = 0)
     {
-        Vector2 from = Camera.Object.Position, to = from with { Y = Math.Min(deepY, maxY) };
-        float distance = Vector2.Distance(from, to);
+        Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, maxY) };
+        float distance = Vector2.Distance(start, end);
         if (distance < SameHeight)
         {
             OnComplete();
@@ -81,7 +81,7 @@ public sealed partial class MapCreator
 
         if (speed <= 0)
             speed = firstScroll ? firstCameraSpeed : cameraSpeed;
-        Camera.Object.MoveTo(to, Math.Max(distance / speed, ShortestScrollSeconds)).Then(OnComplete);
+        Camera.Object.MoveTo(end, Math.Max(distance / speed, ShortestScrollSeconds)).Then(OnComplete);
     }
 
     /// <summary>A scroll has ended.</summary>
