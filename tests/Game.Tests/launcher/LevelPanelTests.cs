@@ -41,7 +41,8 @@ public class LevelPanelTests
     [Fact]
     public void Trading_the_last_ball_for_the_skill_bomb_does_not_end_the_level() => Isolated.Run(() =>
     {
-        using TestGame level = Play.Level(WithEverythingOpen("R"), edits => edits.Global(new { SkillMax = 20, paySkillenemy = 20 }));
+        using TestGame level = Play.Level(
+            WithEverythingOpen("R"), edits => edits.Global(new { SkillMax = 20, paySkillenemy = 20 }));
 
         level.Click("SkillBtn");
         level.Wait(3);

@@ -9,7 +9,10 @@ public sealed class BoomEffectLine(SceneObject parent) : ToolEffectLine(parent, 
 
     protected override void Strike(SceneObject ball)
     {
-        EffectManager.Instance.CreateEffect(Trail, ball.Position).SetAudio(Sound).OnOver(() => Arrive(Impact)).PlayTweenEffect(HitPoint);
+        EffectManager.Instance.CreateEffect(Trail, ball.Position)
+            .SetAudio(Sound)
+            .OnOver(() => Arrive(Impact))
+            .PlayTweenEffect(HitPoint);
         ball.Position = HitPoint;
     }
 }

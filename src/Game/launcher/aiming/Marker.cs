@@ -1,6 +1,6 @@
 namespace Launcher;
 
-/// <summary>One pooled object of an aim. It is fetched when first needed, and takes the state asked for last when it arrives.</summary>
+/// <summary>One pooled object of an aim, fetched when first needed. On arrival it takes the state last asked for.</summary>
 /// <param name="parent">Places are in this object's space; without one, in the world.</param>
 public sealed class Marker(string address, SceneObject? parent = null, Color? tint = null)
 {

@@ -1,6 +1,6 @@
 namespace Launcher;
 
-/// <summary>Another kind of guide: separate dots, copies of one sprite, that travel along a line with any number of corners.</summary>
+/// <summary>Another kind of guide: copies of one sprite that travel along a line with any number of corners.</summary>
 public sealed class PointShootLine : Component
 {
     /// <summary>The hidden model of the dots.</summary>
@@ -15,7 +15,7 @@ public sealed class PointShootLine : Component
     private readonly List<SceneObject> dots = [];
     private Vector2[] points = [];
 
-    /// <summary>How far the newest dot has come. It outlasts a change of line, so dots on an unchanged stretch stay put.</summary>
+    /// <summary>How far the newest dot has come. It outlasts a change of line, so unchanged stretches stay put.</summary>
     private float flow;
 
     /// <param name="newPoints">In this object's space.</param>

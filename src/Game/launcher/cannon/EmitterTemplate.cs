@@ -39,7 +39,10 @@ internal static class EmitterTemplate
             cellLayer = Layers.Cell,
             root = body,
             shootRender = barrel,
-            ballTrans = [body.AddChild("Slot0"), body.AddBox("Slot1", -NestX, NestedBallY), body.AddBox("Slot2", NestX, NestedBallY)],
+            ballTrans =
+            [
+                body.AddChild("Slot0"), body.AddBox("Slot1", -NestX, NestedBallY), body.AddBox("Slot2", NestX, NestedBallY),
+            ],
             lineStartTrans = launcher.AddChild("LineStart"),
             landSlot = launcher.AddBox("LandSlot", 0, GroundY + 0.2f),
             wormEndSlot = launcher.AddBox("WormEndSlot", -0.7f, GroundY + 0.2f),
@@ -77,13 +80,15 @@ internal static class EmitterTemplate
         SceneObject place = scenery.AddBox($"Nest{slot}", x, NestedBallY);
         SceneObject ring = place.AddSprite("SwapRing", "Launcher/swap_ring", scale: 0.78f).Object;
         ring.Add(new IdleMotion { spin = -40 });
-        place.Add(new SlotNest { slot = slot, swapRing = ring, nest = place.AddSprite("Nest", "Launcher/nest", 0, -0.22f).Object });
+        SceneObject nest = place.AddSprite("Nest", "Launcher/nest", 0, -0.22f).Object;
+        place.Add(new SlotNest { slot = slot, swapRing = ring, nest = nest });
     }
 
     private static void AddShotCounter(SceneObject body)
     {
         SceneObject plate = body.AddBox("ShotCounter", 0, -0.53f).Scaled(1 / Screen.PixelsPerUnit);
         plate.SortingLayer = SortingLayers.Slot1;
-        plate.AddSlab("Plate", Kit.Pill, 0, 0, 92, 52).AddText("ShotsLeft", TextStyle.Outlined(36), 0, 2, 76).Object.Add<ShootBallText>();
+        plate.AddSlab("Plate", Kit.Pill, 0, 0, 92, 52);
+        plate.AddText("ShotsLeft", TextStyle.Outlined(36), 0, 2, 76).Object.Add<ShootBallText>();
     }
 }

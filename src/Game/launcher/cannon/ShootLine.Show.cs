@@ -87,7 +87,8 @@ public sealed partial class ShootLine
         Events.Dispatch(EventType.ShowShootBall);
         Bang();
         HideSpecialEffect();
-        Glide(ball, ball.Object.LocalPosition + direction * Global.Instance.BoomHeight, Global.Instance.BoomDelay).Then(ball.RemainDispose);
+        Vector2 burst = ball.Object.LocalPosition + direction * Global.Instance.BoomHeight;
+        Glide(ball, burst, Global.Instance.BoomDelay).Then(ball.RemainDispose);
     }
 
     private static Ball? TakeFromSlots()

@@ -18,7 +18,8 @@ public sealed partial class ShootLine
 
     private static int LastSlot => Context.SlotCount - 1;
 
-    /// <summary>Pushes balls in front, the last one foremost; unless <paramref name="first"/>, a full launcher queues them.</summary>
+    /// <summary>Pushes balls in front, the last one foremost.</summary>
+    /// <param name="first">False lets a full launcher queue them at the end of the sequence instead.</param>
     public void AddBall(bool first, int[] ballIndexes)
     {
         if (first || Context.HasEmptySlot())
@@ -36,7 +37,8 @@ public sealed partial class ShootLine
     }
 
     /// <summary>Puts a new ball into a slot, and leaves whatever was there to the caller.</summary>
-    public void SetBall(int ballIndex, int slotIndex) => Context.SetSlot(slotIndex, CreateBall(ballIndex, ballTrans[slotIndex].Position));
+    public void SetBall(int ballIndex, int slotIndex) =>
+        Context.SetSlot(slotIndex, CreateBall(ballIndex, ballTrans[slotIndex].Position));
 
     /// <summary>Fills the third slot, in a level that has one.</summary>
     public void ExtendBall()
@@ -80,8 +82,8 @@ public sealed partial class ShootLine
     /// <summary>Takes as many plain balls from the front of the sequence as the list is long.</summary>
     public void RemoveFromSequence(List<int> ballIndexes)
     {
-        for (int i = 0; i < ballIndexes.Count && Context.SequeceStack.FindIndex(GameUtil.IsSimpleBallIndex) is >= 0 and var at; i++)
-            Context.SequeceStack.RemoveAt(at);
+        foreach (int kind in Context.SequeceStack.Where(GameUtil.IsSimpleBallIndex).Take(ballIndexes.Count).ToArray())
+            Context.SequeceStack.Remove(kind);
         CloseGaps();
         for (int slot = 0; slot <= LastSlot; slot++)
             CreateSlotBall(slot);

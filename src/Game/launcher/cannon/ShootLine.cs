@@ -3,7 +3,6 @@ namespace Launcher;
 /// <summary>The launcher: it holds the next balls, reads the pointer, fires, and hands each shot to the board.</summary>
 public sealed partial class ShootLine : Component
 {
-    private const string LevelCameraName = "LevelCamera";
     private const float DesignCameraSize = 5;
 
     /// <summary>Degrees that the aim may lean from straight up; below 90.</summary>
@@ -60,7 +59,7 @@ public sealed partial class ShootLine : Component
     /// <summary>Where the firing position is seen among the widgets.</summary>
     public Vector2 FiringPointInMainCamera => InMainCamera(ballTrans[0]);
 
-    private Camera LevelCamera => field ??= WorldObjects.INST.GetObj(LevelCameraName)?.Get<Camera>() ?? MapCreator.Instance.Camera;
+    private static Camera LevelCamera => MapCreator.Instance.Camera;
 
     public Vector2 InMainCamera(SceneObject onBoard) => Camera.Main.ScreenToWorld(LevelCamera.WorldToScreen(onBoard.Position));
 

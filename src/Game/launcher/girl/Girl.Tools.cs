@@ -61,7 +61,8 @@ public sealed partial class Girl
     private void UpgradeSlot(int slot, Action? apply = null)
     {
         SceneObject anchor = ShootLine.Inst.ballTrans[slot];
-        Fly(Fairy, startEffect, anchor, () => EffectManager.Instance.CreateEffect(Upgrade, anchor.Position).OnOver(Finish).Play());
+        Fly(Fairy, startEffect, anchor, () =>
+            EffectManager.Instance.CreateEffect(Upgrade, anchor.Position).OnOver(Finish).Play());
 
         void Finish()
         {
@@ -76,7 +77,9 @@ public sealed partial class Girl
         int unfinished = 2 * balls.Count;
         toolEffecting = unfinished > 0;
         foreach ((int index, Ball ball) in balls.Index())
-            LevelScope.AddTimer(index * BombFairyInterval, () => Fly(BombFairy, startEffect2, ball.Object, () => CastSpell(ball)));
+            LevelScope.AddTimer(index * BombFairyInterval, () => SendFairy(ball));
+
+        void SendFairy(Ball ball) => Fly(BombFairy, startEffect2, ball.Object, () => CastSpell(ball));
 
         void CastSpell(Ball ball)
         {

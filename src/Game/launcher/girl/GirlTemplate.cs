@@ -24,8 +24,8 @@ internal static class GirlTemplate
         {
             States =
             [
-                Looping(Idle), Once(Fidget), Looping(Walk), Looping(Watch), Looping(Duck), Once(Cheer), Once(Summon), Looping(Win),
-                Looping(Fail),
+                Looping(Idle), Once(Fidget), Looping(Walk), Looping(Watch), Looping(Duck), Once(Cheer),
+                Once(Summon), Looping(Win), Looping(Fail),
             ],
             Transitions =
             [

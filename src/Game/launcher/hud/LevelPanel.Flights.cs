@@ -84,7 +84,8 @@ public sealed partial class LevelPanel
             .SetScale(new(1, Vector2.Distance(start, end) / TrailLength))
             .OnLoadComplete(trail => trail.Up = end - start)
             .Play();
-        LevelScope.AddTimer(FlightSeconds, () => EffectManager.Instance.CreateEffect(arrivalEffect, end).SetAudio(ArrivalSound).Play());
+        LevelScope.AddTimer(FlightSeconds, () =>
+            EffectManager.Instance.CreateEffect(arrivalEffect, end).SetAudio(ArrivalSound).Play());
     }
 
     private static void OnAddSteps(object? payload)
@@ -100,7 +101,9 @@ public sealed partial class LevelPanel
         Sequence shake = new Sequence(box).Append(box.ScaleTo(1, MysteryGrowSeconds));
         foreach (float degrees in MysterySwings)
             shake.Append(box.RotateTo(degrees, MysterySwingSeconds).Eased(Ease.Linear));
-        shake.Append(box.RotateTo(0, MysterySwingSeconds / 2).Eased(Ease.Linear)).AppendPause(MysteryGrowSeconds).Then(RevealRewardBall);
+        shake.Append(box.RotateTo(0, MysterySwingSeconds / 2).Eased(Ease.Linear))
+            .AppendPause(MysteryGrowSeconds)
+            .Then(RevealRewardBall);
     }
 
     private void RevealRewardBall()

@@ -67,7 +67,7 @@ public sealed partial class LevelPanel : BasePanel
         AudioManager.Instance.PlayeMusic(Music, Global.Instance.MusicVolume2);
     }
 
-    /// <summary>Lets the buttons answer, or not. They never do while the player aims, a shot runs or the level is decided.</summary>
+    /// <summary>The buttons never answer while the player aims, a shot runs or the level is decided.</summary>
     public void SetInteract(bool interactable)
     {
         interactable &= Context.Start && !(Cannon.IsAiming || Cannon.IsShotRunning || Context.IsLevelFinish);

@@ -30,8 +30,9 @@ internal static partial class LevelPanelTemplate
             bossBar);
     }
 
-    private static SceneObject AddStarMark(SceneObject scoreBar, int index) =>
-        scoreBar.AddIcon($"Mark{index}", "MainAtlas/star_empty", 0, 1, 44).Object.AddIcon("Star", "MainAtlas/star", 0, 0, 50).Object.Hidden();
+    private static SceneObject AddStarMark(SceneObject scoreBar, int index) => scoreBar
+        .AddIcon($"Mark{index}", "MainAtlas/star_empty", 0, 1, 44).Object
+        .AddIcon("Star", "MainAtlas/star", 0, 0, 50).Object.Hidden();
 
     private sealed record TopBar(
         Button Pause,

@@ -69,8 +69,8 @@ internal static partial class LevelPanelTemplate
         SceneObject glow = place.AddIcon("Glow", "Kit/glow", 0, 0, 128).Tinted(Palette.Gold.WithAlpha(0.5f)).Object;
         SceneObject face = AddFace(place, $"{name}Btn", icon);
         face.Add<Group>();
-        return new(
-            place, face.Clickable(), glow, place.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green), place.AddCostBar("Price", 0, -30, 96));
+        Label count = place.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
+        return new(place, face.Clickable(), glow, count, place.AddCostBar("Price", 0, -30, 96));
     }
 
     private static Streak AddStreak(SceneObject parent)
@@ -95,5 +95,6 @@ internal static partial class LevelPanelTemplate
     /// <summary>A button that is paid with an item, or else with coins.</summary>
     private sealed record Aid(SceneObject Place, Button Button, SceneObject Glow, Label Count, ResCostBar Price);
 
-    private sealed record Streak(SceneObject Place, Button Tips, SceneObject[] Pips, SceneObject[] Rewards, SceneObject[] NextRewards);
+    private sealed record Streak(
+        SceneObject Place, Button Tips, SceneObject[] Pips, SceneObject[] Rewards, SceneObject[] NextRewards);
 }

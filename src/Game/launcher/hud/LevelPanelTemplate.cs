@@ -1,6 +1,6 @@
 namespace Launcher;
 
-/// <summary>The level screen: a bar along the top, a tray of buttons along the bottom, and the owl. The field stays clear.</summary>
+/// <summary>The level screen: a bar along the top, a tray of buttons along the bottom, and the owl.</summary>
 internal static partial class LevelPanelTemplate
 {
     /// <summary>The map covers the level for this long after it is entered.</summary>
@@ -18,7 +18,8 @@ internal static partial class LevelPanelTemplate
         Tray tray = AddTray(foot);
         TopBar bar = AddTopBar(root);
         SceneObject notice = AddStreakNotice(root, out Image noticeIcon);
-        Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, 2 * EmitterTemplate.NestX * Screen.PixelsPerUnit + 112, 132).Add<Button>();
+        float nestToNest = 2 * EmitterTemplate.NestX * Screen.PixelsPerUnit;
+        Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, nestToNest + 112, 132).Add<Button>();
 
         LevelPanel panel = root.Add(new LevelPanel
         {

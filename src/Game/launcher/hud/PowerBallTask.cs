@@ -64,7 +64,8 @@ public sealed class PowerBallTask : Component
     private void Tick()
     {
         UserModule player = Modules.Instance.UserModule;
-        if (isShow || coveringPanels.Count > 0 || !IsPlainBallReady || player.GetUser().Level < openLevel || !player.IsPowerBallOpen())
+        bool isOffered = player.GetUser().Level >= openLevel && player.IsPowerBallOpen();
+        if (isShow || coveringPanels.Count > 0 || !isOffered || !IsPlainBallReady)
             return;
         double quiet = Clock.Time - startTime;
         bool isStreakAtStake = Modules.Instance.TaskModule.DisposStepCount == taskSlotCount;

@@ -19,9 +19,11 @@ public sealed partial class StatisticsModule
             ChangeScore(ball, statistics.CurScore + points);
     }
 
-    public void CaculateDisposeScore(Ball ball) => AddScore(
-        ball,
-        ball.DisposeScore > 0 ? ball.DisposeScore : Global.Instance.Ball_score + Global.Instance.NoStop_score * Context.DisposeStepCount);
+    public void CaculateDisposeScore(Ball ball)
+    {
+        int plainScore = Global.Instance.Ball_score + Global.Instance.NoStop_score * Context.DisposeStepCount;
+        AddScore(ball, ball.DisposeScore > 0 ? ball.DisposeScore : plainScore);
+    }
 
     public void CaculateFallScore(Ball ball) => AddScore(ball, Global.Instance.Drop_score);
 
@@ -64,7 +66,8 @@ public sealed partial class StatisticsModule
         AddScore(null, (int)(Global.Instance.Extra_score * beyondSmallestGroup * Global.Instance.Eliminate_score));
     }
 
-    private void OnDisposeRemainBall(object? payload) => AddScore(payload as Ball, Context.SurplusScore += Global.Instance.Surplus_score);
+    private void OnDisposeRemainBall(object? payload) =>
+        AddScore(payload as Ball, Context.SurplusScore += Global.Instance.Surplus_score);
 
     private sealed record Applause(int Level, string Effect, string Sound);
 }
