@@ -30,11 +30,11 @@ public static class BallTemplates
     public static BallColor ColorOf(SceneObject root) => Enum.Parse<BallColor>(root.Name.Split('_')[^1], ignoreCase: true);
 
     [Template("Ball_red", "Ball_yellow", "Ball_blue", "Ball_green")]
-    private static void BuildPlain(SceneObject root) => root.AddBall(ColorOf(root).LowerName(), BallType.SIMPLE, ColorOf(root));
+    public static void BuildPlain(SceneObject root) => root.AddBall(ColorOf(root).LowerName(), BallType.SIMPLE, ColorOf(root));
 
     // Only keeps its place in the table: the level loader draws another kind for it.
     [Template("Ball_mystery")]
-    private static void BuildMystery(SceneObject root) => root.AddBall("mystery", BallType.SIMPLE);
+    public static void BuildMystery(SceneObject root) => root.AddBall("mystery", BallType.SIMPLE);
 
     private static EffectLineType LineOf(BallColor color) => color switch
     {
