@@ -42,8 +42,8 @@ internal static class GalleryVerb
         Visit<CollectPanel>(game);
         Visit<LevelAdsPanel>(game);
         Visit<GMPanel>(game);
-        Visit<BoxPreviewPanel>(game, DataManager.GetContainer<LevelBoxContainer>().dataList[^1]);
-        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, DataManager.GetContainer<LevelContainer>().GetMaxBean()!));
+        Visit<BoxPreviewPanel>(game, DataManager.Instance.GetContainer<LevelBoxContainer>().dataList[^1]);
+        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, DataManager.Instance.GetContainer<LevelContainer>().GetMaxBean()!));
     }
 
     private static void VisitLevel(Photographer game)
@@ -118,7 +118,7 @@ internal static class GalleryVerb
             MainPanel => ($"map-{Chapters.INST.Chapter?.Id}", $"{Context.CurLevel / 7}"),
             LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
             LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
-            ReadyPanel => (nameof(ReadyPanel), $"{DataManager.GetContainer<LevelContainer>().GetDataBean(Context.CurLevel, false)?.Props.Length}"),
+            ReadyPanel => (nameof(ReadyPanel), $"{DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(Context.CurLevel, false)?.Props.Length}"),
             { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel => (guide.GetPanelType(), string.Concat(TextsOf(guide))),
             { } panel => (panel.GetPanelType(), ""),
             null => null,
