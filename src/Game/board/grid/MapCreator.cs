@@ -40,7 +40,7 @@ public sealed partial class MapCreator : Component
 
     public void CreateMap(int level)
     {
-        if (DataManager.GetContainer<LevelContainer>().GetDataBean(level, false) is not { } levelBean)
+        if (DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(level, false) is not { } levelBean)
         {
             LogUtil.LogError($"error level={level}");
             return;

@@ -64,7 +64,7 @@ public static partial class Context
     /// <summary>A level starts or starts again.</summary>
     public static void ResetValues()
     {
-        CurLevelBean = DataManager.GetContainer<LevelContainer>().GetDataBean(CurLevel, true) ?? CurLevelBean;
+        CurLevelBean = DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(CurLevel, true) ?? CurLevelBean;
         SequeceStack.Clear();
         BeginCounting();
         (DisposeStepCount, LevelDisposeCount, HitAirCount, SurplusScore, skillEnergyIndex) = (NoCombo, 0, 0, 0, 0);
