@@ -1,0 +1,86 @@
+using Place = (int Column, int Row);
+
+namespace Content;
+
+/// <summary>Every level must load, hang together and hold what its goal needs.</summary>
+internal static class LevelChecks
+{
+    private const int FirstBirdKind = 4;
+    private const int BossOrbKind = 32;
+    private const int MiddleColumn = 5;
+
+    public static void Run(Findings findings)
+    {
+        Dictionary<string, int> layouts = [];
+        foreach (LevelBean row in Findings.Table<LevelContainer>().dataList)
+        {
+            CheckRow(findings, $"tables/Level.json: id {row.id}", row);
+            if (Catalog.Find<TextAsset>(row.level) is not { } text)
+                continue;
+
+            try
+            {
+                LevelFile level = LevelFile.Parse(text.Text);
+                CheckField(findings, text.File, level, (ConditionType)row.conditions);
+                string layout = $"{string.Join(',', level.Balls)}{level.Boss?.Paths.Sum(path => path.Length)}";
+                findings.Require(layouts.TryAdd(layout, row.id), text.File, LevelFile.ARR, $"it is the layout of level {layouts[layout]}");
+            }
+            catch (InvalidDataException fault)
+            {
+                findings.Add($"{text.File}: {fault.Message}");
+            }
+        }
+    }
+
+    private static void CheckRow(Findings findings, string where, LevelBean row)
+    {
+        findings.RequireAsset<TextAsset>(where, "level", row.level);
+        findings.RequireAsset<Template>(where, "chapterId", $"Chapter{row.chapterId}");
+        findings.Require(row.conditions is >= 0 and <= (int)ConditionType.BOSS, where, "conditions", $"{row.conditions} is no kind of goal");
+        findings.Require(
+            row.starScores is [var one, var two, var three] && one < two && two < three,
+            where, "starScores", $"[{string.Join(", ", row.starScores)}] is not three rising scores");
+        findings.Require(row.propCosts.Length >= row.Props.Length, where, "propCosts", "it has fewer entries than Props");
+        findings.Require(row.buildId == 0 || Findings.Table<BuildContainer>().HasDataBean(row.buildId), where, "buildId", $"there is no building {row.buildId}");
+        foreach (int tool in row.Props)
+            findings.Require(Findings.Table<ItemContainer>().HasDataBean(tool), where, "Props", $"there is no item {tool}");
+    }
+
+    private static void CheckField(Findings findings, string file, LevelFile level, ConditionType goal)
+    {
+        foreach (string complaint in level.UnknownBalls)
+            findings.Add($"{file}: {complaint}");
+        foreach ((int column, int row) in Unanchored(level).Take(1))
+            findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
+
+        int[] kinds = [.. level.Balls.Select(ball => MapCreator.GetBallIndex(ball.Value))];
+        string? lack = goal switch
+        {
+            ConditionType.TargetBall when !kinds.Any(kind => kind is >= FirstBirdKind and < Global.BoomBallIndex) => "a bird",
+            ConditionType.BEE when level.Balls.All(ball => ball.Column != MiddleColumn) => "a ball in the middle column",
+            ConditionType.BOSS when level.Boss is null || !kinds.Contains(BossOrbKind) => "a boss with an orb",
+            _ => kinds.Length == 0 ? "a ball" : null,
+        };
+        findings.Require(lack is null, file, LevelFile.ARR, $"the goal {goal} needs {lack}");
+        findings.Require(level.Sequence.Length > 0, file, LevelFile.SEQ, "there is no shot");
+    }
+
+    private static HashSet<Place> Unanchored(LevelFile level)
+    {
+        HashSet<Place> loose = [.. level.Balls.Select(ball => (ball.Column, ball.Row))];
+        var held = new Stack<Place>(
+            from ball in level.Balls
+            where ball.Row == 0 || MapCreator.GetAttachIndex(ball.Value) == (int)BallAttachType.Web
+            select (ball.Column, ball.Row));
+        while (held.TryPop(out Place place))
+        {
+            if (!loose.Remove(place))
+                continue;
+
+            foreach (Place neighbour in MapCreator.NeighboursOf(place.Column, place.Row))
+                held.Push(neighbour);
+        }
+
+        return loose;
+    }
+}
