@@ -4,6 +4,7 @@ using Content.Audio;
 
 RootCommand tool = new("Checks the game's content and bakes what is made from recipes.")
 {
+    CheckCommand.Create(),
     SheetCommand.Create(),
     PosesCommand.Create(),
     SoundsCommand.Create(),

@@ -5,11 +5,6 @@ namespace Playtest;
 /// <summary>The balls that are on the screen, as a player would reason about them.</summary>
 internal sealed class FieldView
 {
-    private const int Columns = 11;
-
-    private static readonly Place[] EvenRowSteps = [(-1, -1), (0, -1), (1, 0), (0, 1), (-1, 1), (-1, 0)];
-    private static readonly Place[] OddRowSteps = [(0, -1), (1, -1), (1, 0), (1, 1), (0, 1), (-1, 0)];
-
     private readonly int topRow;
     private readonly int bottomRow;
 
@@ -25,10 +20,7 @@ internal sealed class FieldView
     public Dictionary<Place, Ball> Balls { get; }
 
     public static IEnumerable<Place> Around(Place place) =>
-        from step in place.Y % 2 == 0 ? EvenRowSteps : OddRowSteps
-        let next = (X: place.X + step.X, Y: place.Y + step.Y)
-        where next.Y >= 0 && next.X >= 0 && next.X < Columns - next.Y % 2
-        select next;
+        MapCreator.NeighboursOf(place.X, place.Y).Where(next => next is ( >= 0, >= 0) && next.X < MapCreator.CellsInRow(next.Y));
 
     /// <summary>The balls of a colour that a ball landing here would be joined to.</summary>
     public HashSet<Place> GroupAt(Place landing, BallColor color) =>

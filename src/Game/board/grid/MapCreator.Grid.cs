@@ -33,8 +33,11 @@ public sealed partial class MapCreator
     public Cell? GetCell(int x, int y) => cellDict.GetValueOrDefault(GetCellKey(x, y));
 
     /// <summary>The six places around a cell, clockwise from up-left, with none where the grid ends.</summary>
-    public List<Cell?> GetAllRoundCells(Cell cell) =>
-        [.. (cell.y % 2 == 1 ? CELL_OFFSET : CELL_OFFSET2).Select(offset => GetCell(cell.x + offset.X, cell.y + offset.Y))];
+    public List<Cell?> GetAllRoundCells(Cell cell) => [.. NeighboursOf(cell.x, cell.y).Select(place => GetCell(place.X, place.Y))];
+
+    /// <summary>The six places around one, whether or not the grid has them.</summary>
+    public static IEnumerable<(int X, int Y)> NeighboursOf(int x, int y) =>
+        (y % 2 == 1 ? CELL_OFFSET : CELL_OFFSET2).Select(offset => (x + offset.X, y + offset.Y));
 
     public List<Cell> GetRoundCells(Cell cell) => [.. GetAllRoundCells(cell).OfType<Cell>()];
 

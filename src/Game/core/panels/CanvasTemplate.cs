@@ -12,7 +12,7 @@ internal static class CanvasTemplate
     public static void AddTo(SceneObject scene) => Dress(scene.AddChild(CanvasName), UIMaskName);
 
     [Template(Address)]
-    private static void Build(SceneObject root) => Dress(root, MaskName);
+    public static void Build(SceneObject root) => Dress(root, MaskName);
 
     private static void Dress(SceneObject canvas, string maskName)
     {

@@ -17,7 +17,7 @@ internal static class SceneTemplates
     ];
 
     [Template(GameSceneManager.LoginScene)]
-    private static void BuildLoginScene(SceneObject scene)
+    public static void BuildLoginScene(SceneObject scene)
     {
         // What lasts for the whole run is still there when the game comes back to this scene.
         if (Schedules.Instance is null)
@@ -26,7 +26,7 @@ internal static class SceneTemplates
     }
 
     [Template(GameSceneManager.GameScene)]
-    private static void BuildGameScene(SceneObject scene)
+    public static void BuildGameScene(SceneObject scene)
     {
         foreach (string address in WorldRoots)
             Catalog.Get<Template>(address)?.Build().SetParent(scene, keepWorldPlacement: false);

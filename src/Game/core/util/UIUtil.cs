@@ -62,7 +62,7 @@ public static class UIUtil
     {
         foreach (T target in targets.Where(target => target.Object.Active))
         {
-            Schedules.AddTimer(delay, () => target.Object.ScaleTo(PulseScale, duration).Looped(2, LoopMode.Yoyo));
+            Schedules.AddTimer(delay, () => target.Object.ScaleTo(PulseScale, duration).Looped(2, LoopMode.BackAndForth));
             delay += PulseStagger;
         }
     }

@@ -7,7 +7,7 @@ internal static class LevelAdsPanelTemplate
     private const int WatchId = 802;
 
     [Template(nameof(LevelAdsPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         var panel = root.Add<LevelAdsPanel>();
         Dialog dialog = root.AddDialog(TitleId, 640, 800, Tone.Purple);

@@ -12,7 +12,7 @@ internal static class LoadingPanelTemplate
     }
 
     [Template(nameof(LoadingPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         // The first screen is put together underneath.
         root.SortingLayer = SortingLayers.Overlay;

@@ -27,7 +27,7 @@ public sealed class LoginPanel : BasePanel
     }
 
     [Template(nameof(LoginPanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         LoginPanel panel = root.Add(new LoginPanel { existType = SceneType.Login | SceneType.Level });
         root.AddTitleArt();

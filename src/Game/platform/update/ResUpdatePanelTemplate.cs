@@ -3,7 +3,7 @@ namespace Platform;
 internal static class ResUpdatePanelTemplate
 {
     [Template(nameof(ResUpdatePanel))]
-    private static void Build(SceneObject root)
+    public static void Build(SceneObject root)
     {
         root.AddImage("Backdrop", "LoadingAtlas/backdrop").Object.TakesPointer = true;
         root.AddImage("Logo", "LoadingAtlas/logo", 0, 427);
