@@ -14,7 +14,7 @@ internal static class GirlTemplate
     private const string Fail = "fail";
 
     private const float OffStageX = 3.6f;
-    private const float OnStageX = 2.2f;
+    private const float OnStageX = 2.12f;
 
     public static void AddTo(SceneObject emitter, float groundY)
     {

@@ -11,7 +11,7 @@ internal static partial class LevelPanelTemplate
 
         SceneObject normal = bar.AddBox("Normal");
         SceneObject goal = normal.AddSlab("Goal", Kit.Pill, -180, 0, 156, 56);
-        Slider scoreBar = normal.AddBar("ScoreBar", Tone.Gold, 28, -18, 232, 36);
+        Slider scoreBar = normal.AddBar("ScoreBar", Tone.Gold, 22, -20, 232, 36);
 
         SceneObject boss = bar.AddBox("Boss").Hidden();
         Slider bossBar = boss.AddBar("BossBar", Tone.Red, -32, 0, 380, 48);
@@ -24,7 +24,7 @@ internal static partial class LevelPanelTemplate
             goal.AddIcon("Icon", "InnerAtlas/baozha", -62, 0, 76),
             goal.AddText("Progress", TextStyle.Outlined(30), 22, 1, 96),
             scoreBar,
-            normal.AddText("Score", TextStyle.Golden(30).Left, 4, 22, 176).Object.Add<TweenValueText>(),
+            normal.AddText("Score", TextStyle.Golden(32), 22, 24, 176).Object.Add<TweenValueText>(),
             [.. Enumerable.Range(0, StarCount).Select(index => AddStarMark(scoreBar.Object, index))],
             boss,
             bossBar);

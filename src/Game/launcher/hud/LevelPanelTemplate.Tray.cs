@@ -11,6 +11,7 @@ internal static partial class LevelPanelTemplate
     private const float Inner = 134, Middle = 226, Outer = 318;
 
     private static readonly Color Faint = Color.White.WithAlpha(0.35f);
+    private static readonly Color Unlit = new(0.75f, 0.68f, 1, 0.35f);
     private static readonly string[] StreakRewards = ["MainAtlas/extra_balls", "Balls/bomb", "Balls/power", Kit.Coin];
 
     private static Tray AddTray(SceneObject foot)
@@ -66,6 +67,7 @@ internal static partial class LevelPanelTemplate
     private static Aid AddAid(SceneObject parent, string name, float x, string icon)
     {
         SceneObject place = parent.AddBox(name, x);
+        AddSocket(place, "Socket", 0);
         SceneObject glow = place.AddIcon("Glow", "Kit/glow", 0, 0, 128).Tinted(Palette.Gold.WithAlpha(0.5f)).Object;
         SceneObject face = AddFace(place, $"{name}Btn", icon);
         face.Add<Group>();
@@ -86,7 +88,7 @@ internal static partial class LevelPanelTemplate
             [.. StreakRewards.Select(icon => plate.AddIcon("NextReward", icon, 46, 14, 36).Object)]);
 
         SceneObject AddPip(int index) => plate
-            .AddIcon($"Pip{index}", "Launcher/socket", (index - (StreakLength - 1) / 2f) * 26, -24, 24).Object
+            .AddIcon($"Pip{index}", "Launcher/pip", (index - (StreakLength - 1) / 2f) * 26, -24, 20).Tinted(Unlit).Object
             .AddIcon("Lit", "Launcher/pip", 0, 0, 24).Object.Hidden();
     }
 

@@ -6,7 +6,7 @@ internal static partial class LevelPanelTemplate
     /// <summary>The map covers the level for this long after it is entered.</summary>
     private const float EntranceDelay = 1;
 
-    private const float BarWidth = 800;
+    private const float BarWidth = 848;
     private const int StreakDoneText = 353;
 
     [Template(nameof(LevelPanel))]
