@@ -60,9 +60,9 @@ internal static class EmitterTemplate
         {
             Sprite = Catalog.Sprite("Effects/spark"),
             Colors = [Color.White, Palette.Gold, Palette.Orange],
-            Rate = 26,
+            Rate = 44,
             Loop = true,
-            Area = new(0.3f, 9),
+            Area = new(0.7f, 9),
             Direction = (90, 90),
             Speed = (1.2f, 2.6f),
             Life = (0.6f, 1),

@@ -20,7 +20,9 @@ internal static partial class LevelPanelTemplate
         tray.AddSlab("Plank", Kit.Plank, 0, -16, BarWidth, 152);
 
         SceneObject regular = tray.AddBox("Buttons");
-        AddSocket(regular, "PowerSocket", Outer).AddIcon("Lock", "Kit/glyph_lock", 0, 0, 40).Tinted(Faint);
+        AddSocket(regular, "PowerSocket", Outer).AddIcon("Lock", "Kit/glyph_lock", 0, 0, 40);
+        regular.AddSlab("StreakSocket", "Launcher/streak_plate", 0, 0, 164, 88).AddIcon("Icon", "InnerAtlas/streak", 0, 0, 60).Tinted(Faint);
+        AddSocket(regular, "TipsSocket", Inner).AddIcon("Glyph", "Kit/glyph_info", 0, 0, 40).Tinted(Faint);
         AddSocket(regular, "RepealSocket", Middle).AddIcon("Glyph", "Kit/glyph_undo", 0, 0, 44).Tinted(Faint);
         return new(
             regular,
@@ -78,11 +80,11 @@ internal static partial class LevelPanelTemplate
     private static Streak AddStreak(SceneObject parent)
     {
         SceneObject place = parent.AddBox("Streak");
-        SceneObject plate = place.AddSlab("Plate", Kit.Pill, 0, 0, 164, 88);
+        SceneObject plate = place.AddSlab("Plate", "Launcher/streak_plate", 0, 0, 164, 88);
         plate.AddIcon("Then", "Kit/glyph_arrow", 18, 14, 20).Tinted(Faint);
         return new(
             place,
-            place.AddRoundButton("TipsBtn", Tone.Blue, "info", Inner, -2, LevelPanel.OpenTipsPanel, side: 76),
+            place.AddRoundButton("TipsBtn", Tone.Blue, "info", Inner, -1, LevelPanel.OpenTipsPanel, SocketSide),
             [.. Enumerable.Range(0, StreakLength).Select(AddPip)],
             [.. StreakRewards.Select(icon => plate.AddIcon("Reward", icon, -24, 15, 58).Object)],
             [.. StreakRewards.Select(icon => plate.AddIcon("NextReward", icon, 46, 14, 36).Object)]);

@@ -15,7 +15,7 @@ internal static class ToolBallBuyPanelTemplate
     {
         Dialog dialog = root.AddDialog(TitleText, 702, 900, Tone.Purple);
         dialog.AddClose();
-        SceneObject stage = dialog.Frame.AddSlab("Stage", Kit.Well, 0, 146, 600, 408);
+        SceneObject stage = dialog.Frame.AddSlab("Stage", $"{Kit.Card}@blue", 0, 146, 600, 408);
         stage.AddRays(0, 76, 280);
         Image picture = stage.AddIcon("Picture", null, 0, 76, 208);
         picture.Object.Add(new IdleMotion { bob = new(0, 6) });
