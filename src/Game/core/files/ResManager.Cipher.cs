@@ -14,7 +14,7 @@ public sealed partial class ResManager
     }
 
     /// <summary>The empty text when it cannot be deciphered.</summary>
-    public static string Decrypt(string source) => TryRead(() => Decipher(source), "an enciphered text", out string? text) ? text : "";
+    public static string Decrypt(string source) => TryRead(() => Decipher(source), "an enciphered text", out string? text) ? text ?? "" : "";
 
     public static string SerilizeEncrypt(object? data) => Encrypt(JsonSerializer.Serialize(data, GameJson.Records));
 

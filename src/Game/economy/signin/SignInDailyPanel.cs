@@ -69,7 +69,7 @@ public sealed class SignInDailyPanel : BasePanel
             ListDays();
             BoxParent.Active = false;
         });
-        UIManager.OpenPanel<SignSuccessPanel>(GameUtil.MergeItems(RewardsContainer.PairsOf(day.rewards)));
+        UIManager.OpenPanel<SignSuccessPanel>(GameUtil.MergeItems([RewardsContainer.PairsOf(day.rewards)]));
     }
 
     private void ListDays()
