@@ -1,0 +1,50 @@
+namespace Tests;
+
+public class LevelFileTests
+{
+    private const string Row = "0, -1, -1, -1, -1, -1, -1, -1, -1, -1";
+    private const string Boss = """{"seq": [0], "arr": [], "mf": 1, "bl": 3, "rct": [23], """;
+
+    [Theory]
+    [InlineData("[1]", "not a JSON object")]
+    [InlineData("{", "not valid JSON")]
+    [InlineData("""{"arr": []}""", "\"seq\" is missing")]
+    [InlineData("""{"seq": [0], "arr": [0, "x"]}""", "arr[1]")]
+    [InlineData("""{"seq": [34], "arr": []}""", "unknown kind 34")]
+    [InlineData($$"""{"seq": [0], "arr": [{{Row}}, 4096]}""", "unknown attachment 4 at column 10 of row 0")]
+    [InlineData(Boss + """ "rca": [1]}""", "\"rp\" is missing")]
+    [InlineData(Boss + """ "rca": [1, 1], "rp": []}""", "\"rca\" has more entries")]
+    [InlineData(Boss + """ "rca": [1], "rp": [[[10, 1]]]}""", "[10,1], which is no cell")]
+    public void ABadFileIsRefusedWithItsReason(string text, string reason) =>
+        Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => LevelFile.Parse(text)).Message);
+
+    [Theory]
+    [InlineData("broken", "levels/broken.json cannot be played")]
+    [InlineData("absent", "\"absent\"")]
+    public void ALevelThatCannotBePlayedGivesTheEntryBackAndReturnsToTheMap(string address, string error) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2, content: content => content
+            .File("levels/broken.json", """{"seq": [99], "arr": []}""")
+            .Row("Level", 2, new { level = address, enterCost = 30 }));
+        game.ReachMap();
+        var wallet = game.State.Player?.Wallet;
+
+        Assert.True(game.Users.EnterLevel(2));
+        game.WaitForPanel<AlertSurePanel>();
+
+        Logged.ShouldHaveError(error);
+        Assert.Equal(wallet, game.State.Player?.Wallet);
+        Assert.Null(game.State.Level);
+        Assert.True(Panels.IsShown<MainPanel>() && !Panels.IsShown<LevelPanel>());
+    });
+
+    [Fact]
+    public void AnUnknownKindCostsOnlyItsOwnBallAndARandomBallFollowsTheShots() => Isolated.Run(() =>
+    {
+        int[] grid = [0, 34, 23, 512 + 1, -1, -1, -1, -1, -1, -1, 3, 2];
+        using TestGame game = Play.Level(new LevelSketch("BB") { Keys = new { arr = grid } });
+
+        Logged.ShouldHaveError("no index=34 total=34");
+        game.ShouldShow("R . B Y . . . . . . G");
+    });
+}
