@@ -4,6 +4,7 @@ namespace Board;
 public static class BallMotion
 {
     private const string LandSound = "land";
+    private const string BounceSound = "bounce";
 
     private const float NudgeDistance = 0.1f;
     private const float NudgeSeconds = 0.1f;
@@ -14,9 +15,11 @@ public static class BallMotion
     private const float RippleSecondsPerUnit = 0.08f;
 
     private const float SettleSeconds = 0.4f;
+    private const float ReboundSeconds = 0.12f;
     private const float PopInSeconds = 0.25f;
 
     private static readonly Vector2 Squashed = new(1.18f, 0.84f);
+    private static readonly Vector2 Flattened = new(0.7f, 1.2f);
 
     /// <summary>The shot wobbles in its cell and pushes the balls around it away for a moment.</summary>
     public static void Land(Ball shot)
@@ -31,6 +34,14 @@ public static class BallMotion
         foreach (Collider collider in near.AsSpan(0, count))
             Nudge(collider.Object, collider.Object.Position - shot.Object.Position);
         GameUtil.ReturnColliders(near);
+    }
+
+    /// <summary>A shot flattens against a side wall and springs back into shape.</summary>
+    public static void Bounce(Ball shot)
+    {
+        AudioManager.Instance.PlayAudio(BounceSound);
+        shot.Object.PictureScale = Flattened;
+        shot.Object.ScalePictureTo(Vector2.One, ReboundSeconds);
     }
 
     public static void PopIn(Ball ball)

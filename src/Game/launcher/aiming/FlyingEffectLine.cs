@@ -4,7 +4,6 @@ namespace Launcher;
 public abstract class FlyingEffectLine(SceneObject launcher, EffectLineType look) : EffectLine(launcher, look)
 {
     private const float ArrivalDistance = 0.01f;
-    private const string BounceSound = "bounce";
 
     private readonly List<RayHit> cellHits = [];
     private int moveIndex;
@@ -22,7 +21,7 @@ public abstract class FlyingEffectLine(SceneObject launcher, EffectLineType look
         Vector2 next = WorldConners[moveIndex];
         moveBall.Object.Position = moveBall.Object.Position.MoveTowards(next, moveSpeed);
         if (Vector2.Distance(moveBall.Object.Position, next) < ArrivalDistance && ++moveIndex < WorldConners.Count)
-            AudioManager.Instance.PlayAudio(BounceSound);
+            BallMotion.Bounce(moveBall);
         return true;
     }
 
