@@ -25,7 +25,7 @@ public class ShootLineTests
     [Fact]
     public void A_bank_shot_lands_where_its_ghost_was_shown() => Isolated.Run(() =>
     {
-        using TestGame level = Play.Level(shots: "BGR", AllColors);
+        using TestGame level = Play.Level(shots: "BGB", "B G G G G G G G G G G", " R R R R R R R R R R");
         level.Press(new(700, 900));
         level.Wait(0.1f);
         Vector2? ghost = Scene.FindAll<SpriteRenderer>().Single(sprite => sprite.Sprite?.Name == "ghost").Object.Position;

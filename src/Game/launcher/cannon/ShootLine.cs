@@ -82,6 +82,26 @@ public sealed partial class ShootLine : Component
 
     protected override void OnFirstFrame()
     {
+        InitSpecialEffect();
+        (CanShoot, root.Active, originLenth) = (false, false, length);
+        (Context.LandSlot, Context.WormEndSlot) = (landSlot, wormEndSlot);
+        StartRoutine(ListenAfterModules());
+    }
+
+    protected override void OnFrame()
+    {
+        if (shootPause)
+            return;
+        if (CanShoot)
+            ReadPointer();
+        if (moving && !shootPause)
+            AdvanceShot();
+    }
+
+    // The refill goes by the colours that the statistics recount on the same event, so they must hear it first.
+    private IEnumerable<Wait> ListenAfterModules()
+    {
+        yield return Wait.Until(() => Modules.Instance.StatisticsModule is not null);
         Events.AddListener(EventType.BallScrollFinish, BallScrollFinish);
         Events.AddListener(EventType.StartEffectFinish, _ => CanShoot = true);
         Events.AddListener(EventType.StepFinish, OnStepFinish);
@@ -94,20 +114,6 @@ public sealed partial class ShootLine : Component
         Events.AddListener(EventType.CancelLevel, _ => PackUp());
         Events.AddListener(EventType.ResetLevel, OnEnterLevel);
         Events.AddListener(EventType.ExitLevel, _ => PackUp());
-
-        InitSpecialEffect();
-        (CanShoot, root.Active, originLenth) = (false, false, length);
-        (Context.LandSlot, Context.WormEndSlot) = (landSlot, wormEndSlot);
-    }
-
-    protected override void OnFrame()
-    {
-        if (shootPause)
-            return;
-        if (CanShoot)
-            ReadPointer();
-        if (moving && !shootPause)
-            AdvanceShot();
     }
 
     private void OnEnterLevel(object? payload)
