@@ -68,7 +68,7 @@ internal static class ChapterTemplate
             normalImage = face,
             levelText = button.AddText("Number", TextStyle.Outlined(38, Tone.Blue), 0, 3, 80),
             padlock = button.AddIcon("Padlock", "Kit/glyph_lock", 0, 10, 40).Tinted(Palette.Frost.WithAlpha(0.7f)).Object,
-            conditionIcon = starRow.AddIcon("Goal", null, 0, 80, 24),
+            conditionIcon = starRow.AddSlab("GoalBadge", Kit.Pill, -50, 82, 42, 42).AddIcon("Goal", null, 0, 0, 30),
             starRoot = starRow,
             stars = [AddStar(-36, 4), AddStar(0, -4), AddStar(36, 4)],
         });

@@ -43,6 +43,14 @@ internal static class Jingles
             Thump(131, 0.12) * 0.5 + Play(Glockenspiel, 0.055, "G5 D6 G6+B6") + Whoosh(Glide(3000, 7000), 0.5, 0.2) * 0.25
             + Sparkle(9, 0.6).At(0.15) * 0.3, Hall),
 
+        // The win panel's stars land on rising notes.
+        Effect("1xing", -5, () =>
+            Thump(98, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "G5 C6+E6") + Sparkle(5, 0.40).At(0.08) * 0.25, Hall),
+        Effect("2xing", -5, () =>
+            Thump(110, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "C6 E6+G6") + Sparkle(9, 0.55).At(0.08) * 0.25, Hall),
+        Effect("3xing", -5, () =>
+            Thump(131, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "E6 G6+C7") + Sparkle(13, 0.70).At(0.08) * 0.25, Hall),
+
         Effect("winda", -4, () =>
             Play(Horn, 0.11, "G4 C5 E5 G5 - E5 A5 - - B5 - - C6 - - - - - -") * 0.8
             + Play(Horn, 0.11, ". . . C4+E4 - - F4+C5 - - G4+D5 - - E4+G4+E5 - - - - - -") * 0.4
