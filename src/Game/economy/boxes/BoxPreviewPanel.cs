@@ -1,6 +1,6 @@
 namespace Economy;
 
-/// <summary>Shows what each tier of a star box needs and gives, and where the player stands. It opens with the box's row.</summary>
+/// <summary>What each tier of a star box needs and gives, and where the player stands. It opens with the box's row.</summary>
 public sealed class BoxPreviewPanel : BasePanel
 {
     private const int RangeText = 495;

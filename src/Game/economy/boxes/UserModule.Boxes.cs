@@ -83,7 +83,7 @@ public sealed partial class UserModule
     /// <summary>Takes out a reward that was not drawn, to show what was missed; -1 when none is left.</summary>
     public int GetRemainBoxId() => drawableIds.Count > 0 ? TakeDrawable(0) : NoReward;
 
-    /// <summary>Credits what was drawn and saves. A box that earned no draws is received empty, or it would bar the way.</summary>
+    /// <summary>Credits what was drawn and saves. A box without draws is received empty, or it would bar the way.</summary>
     public bool ReceiveAllRewardBox()
     {
         User record = GetUser();

@@ -16,7 +16,8 @@ public static class Alert
 
     /// <summary>Shows a notice with one button.</summary>
     public static void OpenYesPanel(string content, string? yesStr = null, string? tile = null, Action? callBack = null) =>
-        UIManager.OpenPanel<AlertSurePanel>(new AlertParams(Or(tile, NoticeText), content, Or(yesStr, OkText), callBack: callBack));
+        UIManager.OpenPanel<AlertSurePanel>(
+            new AlertParams(Or(tile, NoticeText), content, Or(yesStr, OkText), callBack: callBack));
 
     private static string Or(string? text, int defaultId) => string.IsNullOrEmpty(text) ? LanUtil.GetLanStr(defaultId) : text;
 }

@@ -38,7 +38,7 @@ public abstract class AbstractRedPointRule
 
     public void DoUnSubEvent() => UnSubEvent();
 
-    /// <summary>A sub-rule that turns a shared marker on holds it for a moment, so that its siblings do not undo that at once.</summary>
+    /// <summary>A sub-rule that turns a shared marker on holds it for a moment against its siblings.</summary>
     public void RefreshTips(object? param = null)
     {
         if (Tips is not { } tips || (tips.StateTrue && tips.PreTrueRuleId != Id))

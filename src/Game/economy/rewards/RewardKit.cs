@@ -7,7 +7,8 @@ public static class RewardKit
 
     /// <summary>A balance on a dark pill; while it leads to the shop it carries a plus.</summary>
     public static ResBar AddResBar(
-        this SceneObject parent, string name, float x, float y, CurrencyType? kind = null, bool allowClick = true, float width = 232)
+        this SceneObject parent, string name, float x, float y, CurrencyType? kind = null, bool allowClick = true,
+        float width = 232)
     {
         SceneObject bar = parent.AddBox(name, x, y, width, 76);
         bar.AddSlab("Pill", Kit.Pill, 12, 0, width - 24, 56);

@@ -83,7 +83,11 @@ internal static class SettingTemplates
         SceneObject card = frame.AddSlab($"{name}Card", Kit.Card, x, -28, 228, 260);
         card.AddText("Text", TextStyle.Heading, 0, -78, 196).Saying(textId);
         SceneObject area = card.AddBox(name, 0, 32, 144, 144);
-        SettingBtn button = area.Add(new SettingBtn { selectOn = AddLook("Muted", "wood"), selectOff = AddLook("Heard", "green") });
+        SettingBtn button = area.Add(new SettingBtn
+        {
+            selectOn = AddLook("Muted", "wood"),
+            selectOff = AddLook("Heard", "green"),
+        });
         button.selectOn.AddIcon("Slash", "Kit/glyph_off", 0, 6, 104);
         area.Clickable(button.OnButtonClick);
         return button;

@@ -14,7 +14,8 @@ public sealed class GiftBagItem : ShopEntry
     protected override void ShowContents(ShopBean row, int coinIndex)
     {
         contentText.SetLanText(row.content);
-        RewardItem.Fill(saleItems, [new(CurrencyType.Money, Player.GetLevelRewards(coinIndex)), .. RewardsContainer.PairsOf(row.rewards)]);
+        PairValue<CurrencyType, int> coins = new(CurrencyType.Money, Player.GetLevelRewards(coinIndex));
+        RewardItem.Fill(saleItems, [coins, .. RewardsContainer.PairsOf(row.rewards)]);
 
         timeText.Text = "";
         Schedules.CancelTimer(ref countDownTimer);

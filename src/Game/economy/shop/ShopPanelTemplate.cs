@@ -34,7 +34,8 @@ internal static class ShopPanelTemplate
         SceneObject heading = content.AddBox($"{name}Heading", 0, 0, ShelfWidth, 76);
         heading.AddText("Text", TextStyle.Heading, 0, 10, 480).Saying(textId);
         heading.AddImage("Divider", "Kit/divider", 0, -28);
-        return content.AddBox(name, 0, 0, ShelfWidth).Add(new Layout { Columns = columns, Spacing = new(Gap), FitsHeight = true }).Object;
+        return content.AddBox(name, 0, 0, ShelfWidth)
+            .Add(new Layout { Columns = columns, Spacing = new(Gap), FitsHeight = true }).Object;
     }
 
     private static FreeShopItem AddFreeItem(SceneObject content)
@@ -168,7 +169,8 @@ internal static class ShopPanelTemplate
     private static Label AddStruckPrice(SceneObject card, float x, float y)
     {
         Label price = card.AddText("FullPrice", TextStyle.Body with { Size = 28, Wraps = false }, x, y, 112);
-        price.Object.AddBox("Stroke", 0, 0, 104, 4).Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation = 8;
+        price.Object.AddBox("Stroke", 0, 0, 104, 4)
+            .Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation = 8;
         return price;
     }
 

@@ -1,6 +1,6 @@
 namespace Economy;
 
-/// <summary>One pre-level tool on the ready panel: a tap takes it along or leaves it, or offers it when the player has none.</summary>
+/// <summary>One pre-level tool: a tap takes it along or leaves it, or offers it when the player has none.</summary>
 public sealed class ToggleButton : Component
 {
     private const float FadeSeconds = 0.2f;

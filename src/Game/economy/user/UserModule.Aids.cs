@@ -103,7 +103,8 @@ public sealed partial class UserModule
         if (Context.IsLevelFinish || Context.GetRemainBallCount() > 0)
             return;
 
-        if (ShootLine.Inst.ExpectsBalls)
+        // The last shot may still win the level or earn more balls.
+        if (ShootLine.Inst is { IsShotRunning: true } or { ExpectsBalls: true })
             CheckShotsSoon();
         else if (Context.isAddStep)
             FailLevel();

@@ -27,7 +27,8 @@ public sealed partial class UserModule
     public void GMCheckBuild(int level)
     {
         Village.BuildId = 0;
-        if (Table<LevelContainer>().GetList().Where(row => row.id <= level && row.buildId != 0).MaxBy(row => row.id) is { } newest)
+        List<LevelBean> levels = Table<LevelContainer>().GetList();
+        if (levels.Where(row => row.id <= level && row.buildId != 0).MaxBy(row => row.id) is { } newest)
             AddBuild(newest);
     }
 

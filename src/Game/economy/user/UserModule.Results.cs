@@ -11,7 +11,7 @@ public sealed partial class UserModule
 
     public int CaculateStars(LevelBean bean) => bean.starScores.Count(threshold => Score >= threshold);
 
-    /// <summary>The result panels call this when their coins land. The coins are owed from the moment the level is settled.</summary>
+    /// <summary>For the result panels, when their coins land. They are owed from the moment the level is settled.</summary>
     public void PayLevelReward()
     {
         if (levelReward is not null)

@@ -48,7 +48,8 @@ public sealed partial class UserModule
 
         // The server hands a reward out only once.
         Save();
-        var shown = new GameEvent<List<PairValue<CurrencyType, int>>, int, int>(rewards, CompensationTitleId, CompensationSubtitleId);
+        var shown = new GameEvent<List<PairValue<CurrencyType, int>>, int, int>(
+            rewards, CompensationTitleId, CompensationSubtitleId);
         Schedules.AddPriorityTimer(
             new PriorityPanelTimer(
                 typeof(RewardShowPanel), TimerPriority.Compensation, () => UIManager.OpenPanel<RewardShowPanel>(shown), 0),
