@@ -54,18 +54,16 @@ public class ShotTests
     [Fact]
     public void TheCameraFollowsTheLowestBallDownAndAllTheWayBackUp() => Isolated.Run(() =>
     {
-        using TestGame game = Play.Level("YRG", ["G . . . . R", .. Enumerable.Repeat(". . . . . R", 14)]);
+        using TestGame game = Play.Level("GRG", ["G . . . . R", .. Enumerable.Repeat(". . . . . R", 14)]);
         SceneObject camera = MapCreator.Instance.Camera.Object;
         Assert.Equal(-2.5f, camera.Position.Y, 3);
 
-        MapCreator.Instance.MoveHeight(0);
-        game.Wait(2);
-        Assert.Equal(0, camera.Position.Y, 3);
-
-        MapCreator.Instance.CheckHeight();
-        game.Wait(2);
         game.Shoot(column: 5, row: 15);
         Assert.Equal(-3, camera.Position.Y, 3);
+
+        game.Shoot(column: 4, row: 15);
+        game.ShouldShow("G");
+        Assert.Equal(0, camera.Position.Y, 3);
     });
 
     [Theory]
@@ -121,7 +119,6 @@ public class ShotTests
 
         game.Users.CancelLevel();
         game.Users.EnterLevel(1);
-        game.WaitUntil(() => LevelState.IsAimingOpen || Panels.PopUps.Any(), "the level to start again");
         game.WaitUntil(() => LevelState.IsAimingOpen, "aiming");
 
         Assert.False(leaked);

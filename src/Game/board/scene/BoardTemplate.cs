@@ -5,6 +5,10 @@ public static class BoardTemplate
 {
     public const string Address = "Board";
 
+    private const string MistSprite = "Launcher/mist";
+    private const string VineSprite = "Launcher/wall_vine";
+    private const string CeilingSprite = "Launcher/ceiling";
+
     /// <summary>From the screen's centre to the inner face of a side wall.</summary>
     private const float HalfWidth = 2.5f;
 
@@ -18,6 +22,8 @@ public static class BoardTemplate
     /// <summary>The backdrop is a little larger than the screen, since it is shaken with the camera.</summary>
     private const float BackdropScale = 1.04f;
 
+    private static readonly Vector2 MistPosition = new(0, 0.45f);
+    private static readonly Color MistColor = Color.Hex(0xDFF6FF, 0.22f);
     private static readonly float ScreenEdge = Screen.Size.X / 2 / Screen.PixelsPerUnit;
 
     /// <summary>Ten rows, from the lowest that the camera scrolls to upwards.</summary>
@@ -62,14 +68,10 @@ public static class BoardTemplate
 
         SceneObject line = eye.AddChild("RecycleLine", new(0, -RecycleDepth));
         line.Add(new BoxCollider { Size = new(60, 1) });
-        line.Add(new RecycleBalls { render1 = AddMist(line, "Mist", Color.Hex(0xDFF6FF, 0.22f)), render2 = AddMist(line, "Flash", Color.White) });
-    }
-
-    private static SpriteRenderer AddMist(SceneObject line, string name, Color color)
-    {
-        SpriteRenderer mist = AddPicture(line, name, new(0, 0.45f), "Launcher/mist");
-        (mist.Color, mist.Enabled, mist.Object.SortingLayer, mist.Object.SortingOrder) = (color, color == Color.White, SortingLayers.Backdrop, 2);
-        return mist;
+        (line.SortingLayer, line.SortingOrder) = (SortingLayers.Backdrop, 2);
+        SpriteRenderer mist = AddPicture(line, "Mist", MistPosition, MistSprite);
+        (mist.Color, mist.Enabled) = (MistColor, false);
+        line.Add(new RecycleBalls { render1 = mist, render2 = AddPicture(line, "Flash", MistPosition, MistSprite) });
     }
 
     private static Scenery AddScenery(SceneObject root, SceneObject eye)
@@ -83,8 +85,8 @@ public static class BoardTemplate
         SceneObject vines = frame.AddChild("Vines");
         for (int tile = -VineTilesEachWay; tile <= VineTilesEachWay; tile++)
         {
-            AddPicture(vines, "Left", new(-ScreenEdge, tile * Scenery.VineTileHeight), "Launcher/wall_vine");
-            AddPicture(vines, "Right", new(ScreenEdge, tile * Scenery.VineTileHeight), "Launcher/wall_vine").Object.LocalScale = new(-1, 1);
+            AddPicture(vines, "Left", new(-ScreenEdge, tile * Scenery.VineTileHeight), VineSprite);
+            AddPicture(vines, "Right", new(ScreenEdge, tile * Scenery.VineTileHeight), VineSprite).Object.LocalScale = new(-1, 1);
         }
 
         return frame.Add(new Scenery
@@ -92,7 +94,7 @@ public static class BoardTemplate
             eye = eye,
             backdrop = backdrop.Add<SpriteRenderer>(),
             vines = vines,
-            ceiling = AddPicture(frame, "Ceiling", new(0, CeilingHeight), "Launcher/ceiling").Object,
+            ceiling = AddPicture(frame, "Ceiling", new(0, CeilingHeight), CeilingSprite).Object,
         });
     }
 
