@@ -79,6 +79,22 @@ public class ShootLineTests
     });
 
     [Fact]
+    public void A_level_left_with_a_shot_in_the_air_leaves_nothing_for_the_next() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RGB", AllColors);
+        level.Give(CurrencyType.Ticket, 1);
+        level.Fire(Aim.All().First(aim => aim.Bounces > 1));
+
+        level.Users.CancelLevel();
+        level.Users.EnterLevel(1);
+        level.WaitUntil(() => LevelState.IsAimingOpen, "aiming to open");
+
+        level.ShouldShow(AllColors);
+        Assert.Equal(2, Scene.FindAllTagged(Tags.ShootBall).Count);
+        Assert.Equal(3, level.Level.Shots);
+    });
+
+    [Fact]
     public void The_start_goes_on_after_an_action_that_ends_at_once_and_a_bomb_tool_that_finds_nothing() => Isolated.Run(() =>
     {
         using TestGame game = Play.Game(content: edits => new LevelSketch("RG", "# # #").WriteTo(edits), player: 1);

@@ -30,14 +30,15 @@ public sealed class StartBanner : Effect
     public static void Build(SceneObject root)
     {
         (root.Layer, root.SortingLayer) = (Layers.UI, SortingLayers.Effects);
-        SceneObject sheet = root.AddBox("Sheet", 0, 0.2f).Scaled(1 / Screen.PixelsPerUnit);
+        SceneObject stage = root.AddBox("BelowField", 0, -1.3f);
+        SceneObject sheet = stage.AddBox("Sheet").Scaled(1 / Screen.PixelsPerUnit);
         SceneObject ready = sheet.AddBox("Ready").Scaled(1.3f);
         ready.AddRibbon(Tone.Blue, 0, 0, 460).Saying(ReadyText);
         SceneObject go = sheet.AddBox("Go");
         go.AddRays(0, 0, 620);
         go.AddText("Word", TextStyle.Golden(168), 0, 0, 560).Saying(GoText);
         root.Add(new StartBanner { showTime = Seconds, ready = ready, go = go });
-        root.Add(new ParticleEmitter
+        stage.Add(new ParticleEmitter
         {
             Sprite = Catalog.Sprite("Effects/star"),
             Colors = [Palette.Gold, Palette.Pink, Palette.Blue, Palette.Green],

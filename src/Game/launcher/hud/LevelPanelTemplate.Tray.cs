@@ -74,7 +74,7 @@ internal static partial class LevelPanelTemplate
         SceneObject face = AddFace(place, $"{name}Btn", icon);
         face.Add<Group>();
         Label count = place.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
-        return new(place, face.Clickable(), glow, count, place.AddCostBar("Price", 0, -30, 96));
+        return new(place, face.Clickable(), glow, count, place.AddCostBar("Price", 0, -30, 88));
     }
 
     private static Streak AddStreak(SceneObject parent)

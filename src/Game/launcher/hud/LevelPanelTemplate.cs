@@ -58,7 +58,7 @@ internal static partial class LevelPanelTemplate
             SkillBtn = owl.Orb,
             skillFill = owl.Fill,
             skeleton = owl.Figure,
-            rewardImg = root.AddIcon("RewardBall", null, 0, -40, 220),
+            rewardImg = root.AddIcon("RewardBall", null, 0, -150, 200),
         });
         root.Add(new PowerBallTask { taskSlotCount = StreakLength - 1 });
 
