@@ -8,5 +8,9 @@ RootCommand tool = new("Checks the game's content and bakes what is made from re
     SheetCommand.Create(),
     PosesCommand.Create(),
     SoundsCommand.Create(),
+    RewardedVideo.Create(),
+    CatalogCommand.Create(),
+    PatchCommands.CreateKey(),
+    PatchCommands.Sign(),
 };
 return tool.Parse(args).Invoke();

@@ -40,6 +40,7 @@ internal static class AlertTemplates
 
     private static (Dialog Dialog, Label Content) AddSheet(SceneObject root)
     {
+        (root.SortingLayer, root.SortingOrder) = (SortingLayers.Overlay, 1);
         Dialog dialog = root.AddDialog(null, 664, 540, Tone.Blue);
         dialog.Frame.AddFigure("Owl", "Characters/Owl", "idle", -200, -52, 0.66f);
         SceneObject well = dialog.Frame.AddSlab("Well", Kit.Well, 86, 40, 384, 248);

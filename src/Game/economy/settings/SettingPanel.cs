@@ -28,6 +28,7 @@ public sealed class SettingPanel : BasePanel
     public override void Init()
     {
         AddListener(EventType.EnterLevel, _ => CloseSelf());
+        AddListener(EventType.UserReplaced, _ => ShowAccount());
         unbindObj.Active = DataManager.Setting.RunType != RunType.Release;
     }
 

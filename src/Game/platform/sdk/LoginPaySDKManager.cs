@@ -72,7 +72,7 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
     public void OpenFailNotice(string? msg)
     {
         if (!string.IsNullOrEmpty(msg))
-            Alert.OpenYesPanel(DescribeFailure(msg), "", "", null);
+            StartRoutine(ShowFailure(msg));
     }
 
     public override void onInitSuccess()
@@ -140,6 +140,14 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
 
     // Cleared before it is called, so that a callback which throws or asks again does not find itself still pending.
     private static T? Take<T>(ref T? callback) where T : Delegate => Interlocked.Exchange(ref callback, null);
+
+    // A login can fail before the text table has been read.
+    private static IEnumerable<Wait> ShowFailure(string msg)
+    {
+        yield return Wait.Until(DataManager.Instance.IsLoaded);
+
+        Alert.OpenYesPanel(DescribeFailure(msg));
+    }
 
     private static string DescribeFailure(string msg)
     {

@@ -1,0 +1,176 @@
+using System.Text.Json.Nodes;
+
+namespace Tests;
+
+public sealed class CloudSaveTests : IDisposable
+{
+    private const int CloudLevel = 25;
+
+    private readonly TempFolder data = new();
+
+    public void Dispose() => data.Dispose();
+
+    [Fact]
+    public void A_bound_player_who_loses_the_local_record_gets_the_cloud_copy_back()
+    {
+        (string uid, int coins) = LeaveOnlyACloudCopy();
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(data: data);
+            User user = game.Users.GetUser();
+            Assert.Equal((uid, coins, CloudLevel, "Robin"), (user.Uid, game.Coins(), (int)user.Level, user.UserName));
+        });
+    }
+
+    [Theory]
+    [InlineData("down", 0, "")]
+    [InlineData("silent", 0, "")]
+    [InlineData("error status", 500, """{"message":"ok","data":{}}""")]
+    [InlineData("not JSON", 200, "<html>Sign in to this network</html>")]
+    [InlineData("error message", 200, """{"message":"maintenance"}""")]
+    [InlineData("unreadable copy", 200, """{"message":"ok","data":{"Data":"bm9uc2Vuc2U="}}""")]
+    public void With_a_failing_server_the_game_plays_and_nothing_is_lost(string fault, int status, string body)
+    {
+        (_, int coins) = LeaveOnlyACloudCopy();
+        Isolated.Run(() =>
+        {
+            using var server = new FakeServer(_ => status == 0 ? null : (status, body));
+            string url = (fault == "down" ? "http://127.0.0.1:1/" : server.Url) + "{0}";
+            using (TestGame game = Play.Game(1, data, content => content.Settings(
+                new { GameServerUrl = url, ABServerUrl = url, ReportUrl = url, ServerTimeout = fault == "silent" ? 0.1 : 10 })))
+            {
+                game.Enter(1);
+                game.Users.Save();
+            }
+
+            Assert.DoesNotContain(server.Requests, request => request.Path == "savedata");
+            if (fault is not ("error message" or "unreadable copy"))
+                PlatformSteps.ClaimErrors("Post Message fail=");
+        });
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Boot(data: data);
+            game.WaitForPanel<AlertPanel>();
+            game.Users.Save();
+            game.Choose(cloudCopy: true);
+            game.Wait(40);
+            Assert.Equal(coins, game.Coins());
+
+            // A report counts as delivered whenever the exchange succeeded.
+            using ServerStore database = data.Database();
+            Assert.Equal(status == 200 ? 0 : 1, database.Reports("funnellogs").Count);
+        });
+    }
+
+    [Fact]
+    public void A_save_while_the_player_is_choosing_leaves_the_cloud_copy_alone()
+    {
+        LeaveOnlyACloudCopy();
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(data: data);
+            using ServerStore database = data.Database();
+            string? Cloud() => database.GetSave(LoginPaySDKManager.Instance.accountId!);
+            string? before = Cloud();
+            game.Users.DownLoadUserData();
+            game.WaitForPanel<AlertPanel>();
+            game.Give(CurrencyType.Money, 1);
+            game.Users.Save();
+            game.Wait(1);
+            Assert.Equal(before, Cloud());
+
+            game.Choose(cloudCopy: false);
+            game.Users.Save();
+            game.Wait(1);
+            Assert.NotEqual(before, Cloud());
+        });
+    }
+
+    [Fact]
+    public void Binding_asks_before_it_uploads_and_the_whole_game_goes_over_to_the_cloud_copy()
+    {
+        (_, int coins) = LeaveOnlyACloudCopy(unbind: true);
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(1, data);
+            game.ReachMap();
+            game.Bind("Wren");
+            game.Choose(cloudCopy: true);
+            game.ReachMap();
+
+            User user = game.Users.GetUser();
+            Assert.Equal((CloudLevel, "Wren", coins + Global.Instance.BindReward), ((int)user.Level, user.UserName, game.Coins()));
+            Assert.Contains($"{game.Coins()}", game.State.Texts);
+            Assert.Contains($"{CloudLevel}", game.State.Buttons);
+            Assert.True(Modules.Instance.SystemOpenModule.IsOpen(SystemType.CircleQuest));
+            Assert.NotEmpty(user.Quests);
+            Assert.Equal(user.RewardedBoxId, game.Users.GetBoxBean()?.id);
+            game.Enter(CloudLevel);
+        });
+    }
+
+    [Fact]
+    public void Nothing_is_sent_without_an_account_id_until_a_binding_names_one() => Isolated.Run(() =>
+    {
+        using var server = new FakeServer(_ => FakeServer.Ok());
+        using TestGame game = Play.Game(1, content: server.ServeGame, runType: RunType.Debug);
+        game.Users.UpLoadUserData("");
+        game.Users.DownLoadUserData();
+        game.Wait(1);
+        Assert.Equal(["getreward"], server.Requests.Select(request => request.Path));
+
+        game.Users.OnBind("Robin", "77");
+        game.Wait(1);
+        Assert.Equal(
+            [("getsavedata", "77"), ("savedata", "77")],
+            server.Requests.Skip(1).Select(request => (request.Path, JsonNode.Parse(request.Body).TextAt("uid"))));
+    });
+
+    [Theory]
+    [InlineData("""{"1":100,"2":-5,"3":1.5,"4":3000000000,"5":{},"99":1,"x":1}""", 100)]
+    [InlineData("""{"1":0,"8":-1}""", 0)]
+    public void Compensation_is_checked_saved_and_paid_once(string items, int paid)
+    {
+        int coins = Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(1, data);
+            game.ReachMap();
+            using ServerStore database = data.Database();
+            database.GrantReward(game.Users.GetUser().Uid!, items);
+            return game.Coins();
+        });
+        foreach (bool isFirst in (bool[])[true, false])
+        {
+            Isolated.Run(() =>
+            {
+                using TestGame game = Play.Game(data: data);
+                Assert.Equal(isFirst && paid > 0, game.TryWaitUntil(Panels.IsShown<RewardShowPanel>, 5));
+                Assert.Equal(new() { [1] = coins + paid }, game.State.Player!.Wallet);
+                Assert.Equal(coins + paid, ResManager.LoadLocalFile<User>("data", true)!.Currency.Get(CurrencyType.Money));
+            });
+        }
+    }
+
+    private (string Uid, int Coins) LeaveOnlyACloudCopy(bool unbind = false)
+    {
+        (string, int) saved = Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(CloudLevel, data);
+            game.ReachMap();
+            game.Bind();
+
+            // Only the upload at quit can carry these coins.
+            game.Give(CurrencyType.Money, 321);
+            if (unbind)
+            {
+                game.Users.Save();
+                LoginPaySDKManager.Instance.UnBind(PelliwinSDK.GOOGLE, null);
+                game.Wait(1);
+            }
+
+            return (game.Users.GetUser().Uid!, game.Coins());
+        });
+        data.DeleteRecord();
+        return saved;
+    }
+}
