@@ -6,8 +6,11 @@ public class ShotTests
     public void ADropAComboAndLeftOverShotsScoreByTheRules() => Isolated.Run(() =>
     {
         var sketch = new LevelSketch("RGYYY", "R R . . G G . . . Y Y", " B");
-        using TestGame game = Play.Level(sketch, content => content.Global(
-            new { Ball_score = 10, NoStop_score = 5, Drop_score = 20, Eliminate_score = 7, Extra_score = 1, Surplus_score = 50 }));
+        using TestGame game = Play.Level(sketch, content => content.Global(new
+        {
+            Ball_score = 10, NoStop_score = 5, Drop_score = 20, Eliminate_score = 7, Extra_score = 1,
+            Surplus_score = 50,
+        }));
 
         game.Shoot(column: 1, row: 1);
         game.ShouldShow(". . . . G G . . . Y Y");

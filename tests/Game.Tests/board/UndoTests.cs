@@ -45,7 +45,7 @@ public class UndoTests
         string[] colors = ["R", "Y", "B", "G"];
         string Draw(int count) => string.Join(' ', Enumerable.Range(0, count).Select(_ => colors[dice.Next(0, 2 + seed % 3)]));
         using TestGame game = Start(
-            new(Draw(40), [.. Enumerable.Range(0, 3 * seed + 2).Select(row => Draw(MapCreator.CellsInRow(row)))]) { GoalValue = 999 });
+            new(Draw(40), [.. Enumerable.Range(0, 3 * seed + 2).Select(MapCreator.CellsInRow).Select(Draw)]) { GoalValue = 999 });
         Stack<string> history = [];
 
         for (int move = 0; move < 24; move++)
@@ -78,5 +78,6 @@ public class UndoTests
     }
 
     private static string Describe(LevelState level) =>
-        $"score {level.Score}, goal {level.Goal[0]}, shots {level.Shots}, combo {Context.DisposeStepCount}\n{BoardText.Draw(level.Balls)}";
+        $"score {level.Score}, goal {level.Goal[0]}, shots {level.Shots}, combo {Context.DisposeStepCount}\n"
+        + BoardText.Draw(level.Balls);
 }

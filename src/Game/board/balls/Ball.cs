@@ -1,6 +1,8 @@
 namespace Board;
 
-/// <summary>One ball, on the board or in the launcher: what it is, where it hangs and what the running shot has done to it.</summary>
+/// <summary>
+/// One ball, on the board or in the launcher: what it is, where it hangs and what the running shot has done to it.
+/// </summary>
 public sealed partial class Ball : Component
 {
     /// <summary>The radius around a ball's centre that reaches the balls touching it and no others.</summary>
@@ -38,7 +40,9 @@ public sealed partial class Ball : Component
     /// <summary>The cell it last hung in, where an undo puts it back.</summary>
     public SceneObject? BeforeDesposeParent;
 
-    /// <summary>A tool loaded with its button, which costs one of the player's stock. One that was earned is fired free.</summary>
+    /// <summary>
+    /// A tool loaded with its button, which costs one of the player's stock. One that was earned is fired free.
+    /// </summary>
     public bool IsFromStock;
 
     /// <summary>Whether it is the shot being resolved.</summary>
@@ -57,7 +61,9 @@ public sealed partial class Ball : Component
 
     public Cell? cell { get; private set; }
 
-    /// <summary>Its rules. They are made on the first frame, or as soon as a ball younger than that is drawn into a shot.</summary>
+    /// <summary>
+    /// Its rules. They are made on the first frame, or as soon as a ball younger than that is drawn into a shot.
+    /// </summary>
     public IBallBehavior ballBehavior => behavior ??= BehaviorFactory.INST.GetBehaior(this, BallType.NONE);
 
     public SpriteRenderer render => field ??= Object.Require<SpriteRenderer>();
@@ -69,7 +75,8 @@ public sealed partial class Ball : Component
     public static Ball? Find(Ball? ball, string name) => ball is { IsInPlay: true } ? ball : Scene.Find(name)?.Get<Ball>();
 
     /// <summary>The ball behind a query's entry, unless it has been hidden since.</summary>
-    public static Ball? Of(Collider? collider) => collider is { Object.ActiveInHierarchy: true } ? collider.Object.Get<Ball>() : null;
+    public static Ball? Of(Collider? collider) =>
+        collider is { Object.ActiveInHierarchy: true } ? collider.Object.Get<Ball>() : null;
 
     public void CreateBehavior()
     {

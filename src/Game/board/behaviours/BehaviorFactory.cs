@@ -8,7 +8,7 @@ public sealed class BehaviorFactory
     /// <param name="type"><see cref="BallType.NONE"/> stands for the ball's own type.</param>
     public IBallBehavior GetBehaior(Ball ball, BallType type) => CreateBehaivor(ball, type);
 
-    public IBallBehavior CreateBehaivor(Ball ball, BallType ballType) => (ballType == BallType.NONE ? ball.BallType : ballType) switch
+    public IBallBehavior CreateBehaivor(Ball ball, BallType type) => (type == BallType.NONE ? ball.BallType : type) switch
     {
         BallType.STONE => new StoneBehavior(ball),
         BallType.POWER => new PowerBehavior(ball),

@@ -1,6 +1,8 @@
 namespace Board;
 
-/// <summary>Something a ball carries, which hears of events before the ball's own rules. Answering true swallows the event.</summary>
+/// <summary>
+/// Something a ball carries, which hears of events before the ball's own rules. Answering true swallows the event.
+/// </summary>
 public interface IBallAttach
 {
     /// <summary>One of <see cref="BallAttachType"/>.</summary>

@@ -16,7 +16,9 @@ public interface IBallBehavior
     /// <summary>A clear is passed on: by a wave, which has its conditions checked, or else by force.</summary>
     void BeenTriggered(Ball nearBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep, bool checkCondition);
 
-    /// <summary>The balls that it passes a clear on to, in an array that goes back to <see cref="GameUtil.ReturnColliders"/>.</summary>
+    /// <summary>
+    /// The balls that it passes a clear on to, in an array that goes back to <see cref="GameUtil.ReturnColliders"/>.
+    /// </summary>
     Collider[] GetHitBalls(out int colliderCount);
 
     /// <returns>True to keep the ball from falling.</returns>

@@ -1,6 +1,8 @@
 namespace Board;
 
-/// <summary>The plain colour rule: a shot that completes a group clears it, and each cleared ball takes its like with it.</summary>
+/// <summary>
+/// The plain colour rule: a shot that completes a group clears it, and each cleared ball takes its like with it.
+/// </summary>
 public class SimpleBallBehavior(Ball ball) : AbstractBehavior(ball)
 {
     // Only one search runs at a time.

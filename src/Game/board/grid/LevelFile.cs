@@ -34,11 +34,14 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         where !IsKind(kind)
         select $"\"{ARR}\" has the unknown kind {kind} at column {ball.Column} of row {ball.Row}";
 
-    /// <exception cref="InvalidDataException">The level cannot be played; the message names the key and the bad value.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The level cannot be played; the message names the key and the bad value.
+    /// </exception>
     public static LevelFile Parse(string text)
     {
         JsonElement root = ReadObject(text);
-        var file = new LevelFile(Read<int[]>(root, SEQ), Read<int[]>(root, ARR), root.TryGetProperty(MF, out _) ? ReadBoss(root) : null);
+        BossSetup? boss = root.TryGetProperty(MF, out _) ? ReadBoss(root) : null;
+        var file = new LevelFile(Read<int[]>(root, SEQ), Read<int[]>(root, ARR), boss);
         foreach (int kind in file.Sequence)
             Require(IsKind(kind) && kind != Global.RandomBall, SEQ, $"has the unknown kind {kind}");
         Require(file.Grid.Length / MapCreator.rowLenth <= MaxRows, ARR, $"has more than {MaxRows} rows");
@@ -72,7 +75,8 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
 
     private static bool IsKind(int kind) => kind >= 0 && kind < BallKinds.Balls.Count;
 
-    private static bool IsCell(int[]? point) => point is [>= 0 and var x, >= 0 and < MaxRows and var y] && x < MapCreator.CellsInRow(y);
+    private static bool IsCell(int[]? point) =>
+        point is [>= 0 and var x, >= 0 and < MaxRows and var y] && x < MapCreator.CellsInRow(y);
 
     private static JsonElement ReadObject(string text)
     {
@@ -96,7 +100,7 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         }
         catch (JsonException fault)
         {
-            throw new InvalidDataException($"\"{key}\" has a value of the wrong form at {key}{fault.Path?.TrimStart('$')}", fault);
+            throw new InvalidDataException($"\"{key}\" has a bad value at {key}{fault.Path?.TrimStart('$')}", fault);
         }
     }
 

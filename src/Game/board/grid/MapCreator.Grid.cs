@@ -33,7 +33,8 @@ public sealed partial class MapCreator
     public Cell? GetCell(int x, int y) => cellDict.GetValueOrDefault(GetCellKey(x, y));
 
     /// <summary>The six places around a cell, clockwise from up-left, with none where the grid ends.</summary>
-    public List<Cell?> GetAllRoundCells(Cell cell) => [.. NeighboursOf(cell.x, cell.y).Select(place => GetCell(place.X, place.Y))];
+    public List<Cell?> GetAllRoundCells(Cell cell) =>
+        [.. NeighboursOf(cell.x, cell.y).Select(place => GetCell(place.X, place.Y))];
 
     /// <summary>The six places around one, whether or not the grid has them.</summary>
     public static IEnumerable<(int X, int Y)> NeighboursOf(int x, int y) =>

@@ -5,12 +5,13 @@ public sealed partial class MapCreator
     public const string ScreenTriggerName = "ScreenTrigger";
 
     private const int CentreColumn = rowLenth / 2;
+    private const int NeighbourCount = 6;
 
     private Collider? screenCollider;
 
     /// <summary>Whether a flying ball could settle there: it touches the field, but is not walled in.</summary>
     public bool IsValideCell(Cell? cell) =>
-        cell.IsAlive() && GetRoundCells(cell).Count(neighbour => !neighbour.IsEmpty()) is var taken and > 0 && taken < CELL_OFFSET.Length;
+        cell.IsAlive() && GetRoundCells(cell).Count(neighbour => !neighbour.IsEmpty()) is > 0 and < NeighbourCount;
 
     /// <summary>The free cells that touch the field and can be reached from below it.</summary>
     public List<Cell> GetSurfaceEmptyCells()

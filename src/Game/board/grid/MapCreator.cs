@@ -1,6 +1,8 @@
 namespace Board;
 
-/// <summary>The board: it builds a level's cells and balls from its file, answers questions about them and scrolls over them.</summary>
+/// <summary>
+/// The board: it builds a level's cells and balls from its file, answers questions about them and scrolls over them.
+/// </summary>
 public sealed partial class MapCreator : Component
 {
     /// <summary>The bits of a cell value that hold the kind.</summary>
@@ -36,7 +38,8 @@ public sealed partial class MapCreator : Component
 
     public static int GetAttachIndex(int composeIndex) => composeIndex >> ATTACH_OFFSET;
 
-    public static int ComposeIndex(int ballIndex, int attachIndex) => ballIndex < 0 ? ballIndex : ballIndex | attachIndex << ATTACH_OFFSET;
+    public static int ComposeIndex(int ballIndex, int attachIndex) =>
+        ballIndex < 0 ? ballIndex : ballIndex | attachIndex << ATTACH_OFFSET;
 
     public void CreateMap(int level)
     {

@@ -26,5 +26,5 @@ public static class BallKinds
     };
 
     private static SceneObject Build(string address) =>
-        Catalog.Find<Template>(address)?.Build() ?? throw new InvalidOperationException($"No template is registered as {address}.");
+        Catalog.Find<Template>(address)?.Build() ?? throw new InvalidOperationException($"There is no template {address}.");
 }

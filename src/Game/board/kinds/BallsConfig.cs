@@ -27,7 +27,8 @@ public sealed class BallsConfig : Component
         return ball;
     }
 
-    public SceneObject CreateAttach(Ball parent, int attachIndex) => Scene.Copy(attaches[attachIndex - 1].template, parent.Object);
+    public SceneObject CreateAttach(Ball parent, int attachIndex) =>
+        Scene.Copy(attaches[attachIndex - 1].template, parent.Object);
 
     /// <summary>The sprite of the first kind of that colour.</summary>
     public Sprite? GetSprite(BallColor color) => items.Find(kind => kind.template.BallColor == color)?.sprite;

@@ -90,7 +90,8 @@ public static partial class Context
     }
 
     /// <param name="index">Its place in the queue of start actions; below 0 the end.</param>
-    public static void AddGirlAction(Action action, int index = -1) => GirlActions.Insert(index < 0 ? GirlActions.Count : index, action);
+    public static void AddGirlAction(Action action, int index = -1) =>
+        GirlActions.Insert(index < 0 ? GirlActions.Count : index, action);
 
     public static Action? PopGirlAction()
     {

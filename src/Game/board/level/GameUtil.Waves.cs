@@ -36,7 +36,8 @@ public static partial class GameUtil
 
     /// <summary>Triggers every other ball of a query, and gives the query's array back.</summary>
     public static void TriggerBalls(
-        Ball ball, Collider[] colliders, int count, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep, bool checkCondition)
+        Ball ball, Collider[] colliders, int count, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep,
+        bool checkCondition)
     {
         for (int i = 0; i < count; i++)
         {

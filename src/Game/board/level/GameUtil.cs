@@ -11,7 +11,8 @@ public static partial class GameUtil
 
     private static readonly Stack<Collider[]> colliderCaches = [];
 
-    public static Collider[] GetCacheColliders() => colliderCaches.TryPop(out Collider[]? spare) ? spare : new Collider[QueryCapacity];
+    public static Collider[] GetCacheColliders() =>
+        colliderCaches.TryPop(out Collider[]? spare) ? spare : new Collider[QueryCapacity];
 
     public static void ReturnColliders(Collider[] colliders) => colliderCaches.Push(colliders);
 
@@ -49,7 +50,8 @@ public static partial class GameUtil
 
     public static bool IsSimpleBallIndex(int index) => index is >= 0 and < PlainKinds;
 
-    public static void ShakeCamera() => MapCreator.Instance.Camera.Object.Shake(duration: 0.5f, strength: 0.03f, swingsPerSecond: 10);
+    public static void ShakeCamera() =>
+        MapCreator.Instance.Camera.Object.Shake(duration: 0.5f, strength: 0.03f, swingsPerSecond: 10);
 
     /// <summary>Wins the level, once, and gives the player a moment to see it.</summary>
     public static void FinishLevel()

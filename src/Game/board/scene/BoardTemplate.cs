@@ -38,7 +38,8 @@ public static class BoardTemplate
         eye.Add<AdapterCamera>();
         eye.Add<WorldObject>();
         AddCameraLoad(eye);
-        AddWall(root, "TopWall", new(0, CeilingHeight + WallThickness / 2), new(4 * HalfWidth, WallThickness)).Object.Tag = Tags.TopWall;
+        BoxCollider top = AddWall(root, "TopWall", new(0, CeilingHeight + WallThickness / 2), new(4 * HalfWidth, WallThickness));
+        top.Object.Tag = Tags.TopWall;
 
         SceneObject field = root.AddChild(nameof(MapCreator), new(-HalfWidth, TopRowHeight));
         field.Add(new MapCreator

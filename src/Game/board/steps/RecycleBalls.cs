@@ -86,7 +86,8 @@ public sealed class RecycleBalls : Component, ITriggerHandler
     /// <summary>What hung only by the balls that the line has taken comes down too.</summary>
     private void OnBeeMoveFinish(object? payload)
     {
-        GameUtil.DropLooseGroups(enterCellSet.SelectMany(MapCreator.Instance.GetRoundCells).Select(cell => cell.child).OfType<Ball>(), []);
+        IEnumerable<Cell> around = enterCellSet.SelectMany(MapCreator.Instance.GetRoundCells);
+        GameUtil.DropLooseGroups(around.Select(cell => cell.child).OfType<Ball>(), []);
         enterCellSet.Clear();
     }
 

@@ -49,6 +49,8 @@ public sealed class ContextCmd(int DisposeStepCount = 0, int LevelDisposeCount =
         foreach ((int place, int kind) in removeSlots.Index())
             ShootLine.Inst.AddBall(place == 0, [kind]);
         Events.Dispatch(EventType.AddBall);
-        (Context.DisposeStepCount, Context.LevelDisposeCount, Context.HitAirCount) = (DisposeStepCount, LevelDisposeCount, HitAirCount);
+        Context.DisposeStepCount = DisposeStepCount;
+        Context.LevelDisposeCount = LevelDisposeCount;
+        Context.HitAirCount = HitAirCount;
     }
 }

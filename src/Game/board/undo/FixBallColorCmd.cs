@@ -8,5 +8,6 @@ public sealed class FixBallColorCmd(Ball ball, int slotIndex) : ICommand
 
     public void DoCmd() => ShootLine.Inst.FixBallColor(ball, slotIndex);
 
-    public void UnDoCmd() => Ball.Find(ball, ballName)?.ChangeColorRm(MapCreator.Instance.config.GetBall(originIndex), dispatch: false);
+    public void UnDoCmd() =>
+        Ball.Find(ball, ballName)?.ChangeColorRm(MapCreator.Instance.config.GetBall(originIndex), dispatch: false);
 }

@@ -8,7 +8,8 @@ public sealed class TaskRewardBallCmd(IEnumerable<int> kinds, bool specialBall) 
     /// <summary>The slots that were empty, and so were filled by the reward.</summary>
     private readonly List<int> removeSlots = [];
 
-    public void DoCmd() => removeSlots.AddRange(Enumerable.Range(0, Context.SlotCount).Where(slot => Context.GetBall(slot) is null));
+    public void DoCmd() =>
+        removeSlots.AddRange(Enumerable.Range(0, Context.SlotCount).Where(slot => Context.GetBall(slot) is null));
 
     public void UnDoCmd()
     {
