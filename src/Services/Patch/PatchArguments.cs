@@ -19,7 +19,8 @@ internal readonly struct PatchArguments(JsValue[] values)
 
     public int Whole(int index) => this[index].IsNumber() ? checked((int)this[index].AsNumber()) : throw Wrong(index, "a number");
 
-    public JsValue Function(int index) => this[index] is Jint.Native.Function.Function ? this[index] : throw Wrong(index, "a function");
+    public JsValue Function(int index) =>
+        this[index] is Jint.Native.Function.Function ? this[index] : throw Wrong(index, "a function");
 
     private static ArgumentException Wrong(int index, string kind) => new($"argument {index + 1} must be {kind}");
 }

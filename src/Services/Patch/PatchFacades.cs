@@ -6,7 +6,8 @@ namespace Services;
 /// <summary>Everything that a patch can do to the game. docs/services.md lists it for those who write one.</summary>
 internal static class PatchFacades
 {
-    private static UserModule Player => Modules.Instance.UserModule ?? throw new InvalidOperationException("there is no player yet");
+    private static UserModule Player =>
+        Modules.Instance.UserModule ?? throw new InvalidOperationException("there is no player yet");
 
     private static TableObject Slots => Player.GetUser().HotData;
 
@@ -36,7 +37,8 @@ internal static class PatchFacades
             ("addText", args => widgets.AddText(args.Text(0), args.Text(1), args.Number(2))),
             Does("setText", args => widgets.SetText(args.Text(0), args.Text(1))),
             ("addImage", args => widgets.AddImage(args.Text(0), args.Text(1), args.Number(2))),
-            ("addButton", args => widgets.AddButton(args.Text(0), args.Text(1), args.Number(2), Callback(script, args.Function(3)))),
+            ("addButton", args =>
+                widgets.AddButton(args.Text(0), args.Text(1), args.Number(2), Callback(script, args.Function(3)))),
             Does("close", _ => panel.CloseSelf()),
         ],
         BasePanel panel => [("getName", _ => panel.GetPanelType()), Does("close", _ => panel.CloseSelf())],
@@ -58,7 +60,8 @@ internal static class PatchFacades
         return JsValue.Undefined;
     });
 
-    private static Action Callback(PatchScript script, JsValue function) => () => script.Call(function, JsValue.Undefined, typeof(void));
+    private static Action Callback(PatchScript script, JsValue function) =>
+        () => script.Call(function, JsValue.Undefined, typeof(void));
 
     private static void Listen(PatchScript script, EventType type, JsValue function) =>
         Events.AddListener(type, payload => script.Call(function, JsValue.Undefined, typeof(void), [payload]));

@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>Holds the running patch. The script engine is slow to start, so nothing of it is touched until there is one.</summary>
+/// <summary>Holds the running patch. The script engine is slow to start, so it is not touched until there is one.</summary>
 internal sealed class PatchInterpreter : IPatchInterpreter
 {
     private Func<string, Type, object?[], object?>? callHook;

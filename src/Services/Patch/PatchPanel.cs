@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>The dialog that a patch's panel logic fills. Its close button is the game's own, so it works whatever the patch does.</summary>
+/// <summary>The dialog that a patch's panel logic fills. Its close button works whatever the patch does.</summary>
 internal sealed class PatchPanel(Dialog dialog) : Component
 {
     private const float Width = 640;
@@ -26,7 +26,8 @@ internal sealed class PatchPanel(Dialog dialog) : Component
     }
 
     public void SetText(string name, string text) =>
-        (dialog.Frame.Child(name)?.FindInChildren<Label>() ?? throw new ArgumentException($"the panel has no \"{name}\"")).Text = text;
+        (dialog.Frame.Child(name)?.FindInChildren<Label>() ?? throw new ArgumentException($"the panel has no \"{name}\""))
+            .Text = text;
 
     public SceneObject AddImage(string name, string sprite, float y) => dialog.Frame.AddImage(name, sprite, 0, y).Object;
 

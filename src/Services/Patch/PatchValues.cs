@@ -7,7 +7,7 @@ using Jint.Runtime.Interop;
 
 namespace Services;
 
-/// <summary>Carries values between game and patch. Plain values are copied; anything else reaches the patch as a handle.</summary>
+/// <summary>Carries values between game and patch. Plain values are copied; anything else becomes a handle.</summary>
 internal sealed class PatchValues(PatchScript script, Jint.Engine engine)
 {
     private readonly ConditionalWeakTable<object, ObjectInstance> handles = [];

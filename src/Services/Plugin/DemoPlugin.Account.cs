@@ -41,8 +41,9 @@ internal sealed partial class DemoPlugin
     private void Unbind(string channel)
     {
         const string Failed = "unbindPellFailed";
-        if (account is not null && IsBound(channel))
-            Adopt(account with { Bindings = account.Bindings.Where(other => other.Key != channel).ToDictionary() }, "unbindPellSuccess", Failed);
+        Dictionary<string, string> bindings = new(account?.Bindings ?? []);
+        if (account is not null && bindings.Remove(channel))
+            Adopt(account with { Bindings = bindings }, "unbindPellSuccess", Failed);
         else
             Fail(Failed, PluginFailure.NotBound);
     }

@@ -124,7 +124,8 @@ internal sealed partial class DemoPlugin(string accountPath) : IHostActivity
             Report(PelliwinSDK.PLAY_CLOSE);
         });
 
-        void Report(string state) => Send("onRewardPlayStateChanged", new JsonObject { ["state"] = state, ["gameSlotId"] = slot });
+        void Report(string state) =>
+            Send("onRewardPlayStateChanged", new JsonObject { ["state"] = state, ["gameSlotId"] = slot });
     }
 
     private bool TakeSheet(Action refuse)

@@ -22,18 +22,19 @@ internal sealed record DemoProduct(string Id, ShopBean Row, decimal Dollars)
 
     /// <summary>The product records for a list of ids. Like any store, it passes over those that it does not know.</summary>
     public static JsonArray Describe(string ids) =>
-        new([.. ids.Split([',', ';', '|', ' ']).Distinct().Select(Find).OfType<DemoProduct>().Select(product => product.ToRecord())]);
+        new([.. ids.Split([',', ';', '|', ' ']).Distinct().Select(Find).OfType<DemoProduct>().Select(ToRecord)]);
 
-    private static DemoProduct At(string id, ShopBean row, float factor) => new(id, row, Math.Round((decimal)(row.pices * factor), 2));
+    private static DemoProduct At(string id, ShopBean row, float factor) =>
+        new(id, row, Math.Round((decimal)(row.pices * factor), 2));
 
-    private JsonObject ToRecord() => new()
+    private static JsonObject ToRecord(DemoProduct product) => new()
     {
         ["type"] = "inapp",
-        ["title"] = Title,
-        ["productId"] = Id,
+        ["title"] = product.Title,
+        ["productId"] = product.Id,
         ["price_currency_code"] = "USD",
-        ["amount_micros"] = (long)(Dollars * MicrosPerDollar),
-        ["price"] = Price,
-        ["description"] = LanUtil.GetLanStr(Row.content),
+        ["amount_micros"] = (long)(product.Dollars * MicrosPerDollar),
+        ["price"] = product.Price,
+        ["description"] = LanUtil.GetLanStr(product.Row.content),
     };
 }

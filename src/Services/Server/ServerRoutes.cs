@@ -67,7 +67,8 @@ internal sealed class ServerRoutes(string root, ServerStore store) : IHttpApplic
             case "game/getsavedata":
                 return new() { ["Data"] = store.GetSave(Required(body, "uid")) ?? "" };
             case "game/getreward":
-                return new() { ["Data"] = new JsonArray([.. store.TakeRewards(Required(body, "uid")).Select(JsonText.ParseObject)]) };
+                List<string> rewards = store.TakeRewards(Required(body, "uid"));
+                return new() { ["Data"] = new JsonArray([.. rewards.Select(JsonText.ParseObject)]) };
             case "ab":
                 return new() { ["Type"] = (int)ABType.ShootLength, ["ABTest"] = GroupA };
             default:

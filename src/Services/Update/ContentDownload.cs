@@ -1,6 +1,6 @@
 namespace Services;
 
-/// <summary>Fills a new folder with an update's files, from the installed content where it has them and else from the server.</summary>
+/// <summary>Fills a new folder with an update's files, from the installed content or else from the server.</summary>
 internal sealed class ContentDownload : IContentUpdate
 {
     private const int ChunkBytes = 64 << 10;
@@ -14,7 +14,8 @@ internal sealed class ContentDownload : IContentUpdate
 
     /// <param name="patience">How long the server may stay silent, however long the whole download takes.</param>
     public ContentDownload(
-        Uri catalogAddress, IEnumerable<CatalogEntry> entries, string? installed, string target, TimeSpan patience, Action activate)
+        Uri catalogAddress, IEnumerable<CatalogEntry> entries, string? installed, string target, TimeSpan patience,
+        Action activate)
     {
         (this.catalogAddress, this.target, this.patience, this.activate) = (catalogAddress, target, patience, activate);
         files =

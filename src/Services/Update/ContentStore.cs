@@ -23,7 +23,8 @@ internal sealed class ContentStore(string folder) : IContentStore
             if (target == installed)
                 return null;
 
-            IEnumerable<CatalogEntry> changed = catalog.Files.Where(entry => !entry.IsHeldBy(shipped.GetValueOrDefault(entry.Name)));
+            IEnumerable<CatalogEntry> changed =
+                catalog.Files.Where(entry => !entry.IsHeldBy(shipped.GetValueOrDefault(entry.Name)));
             return new ContentDownload(address, changed, installed, target, patience, () => Activate(target, appVersion));
         }));
     }
@@ -58,7 +59,8 @@ internal sealed class ContentStore(string folder) : IContentStore
 
     // What was downloaded for an older program must not lie over the content of a newer one.
     private string? Installed(string appVersion) => File.Exists(PointerPath)
-        ? Directory.EnumerateDirectories(folder).FirstOrDefault(content => File.ReadAllText(PointerPath) == Pointer(content, appVersion))
+        ? Directory.EnumerateDirectories(folder)
+            .FirstOrDefault(content => File.ReadAllText(PointerPath) == Pointer(content, appVersion))
         : null;
 
     private static string Pointer(string content, string appVersion) => $"{Path.GetFileName(content)} for {appVersion}";

@@ -99,7 +99,8 @@ public sealed class CloudSaveTests : IDisposable
             game.ReachMap();
 
             User user = game.Users.GetUser();
-            Assert.Equal((CloudLevel, "Wren", coins + Global.Instance.BindReward), ((int)user.Level, user.UserName, game.Coins()));
+            Assert.Equal(
+                (CloudLevel, "Wren", coins + Global.Instance.BindReward), ((int)user.Level, user.UserName, game.Coins()));
             Assert.Contains($"{game.Coins()}", game.State.Texts);
             Assert.Contains($"{CloudLevel}", game.State.Buttons);
             Assert.True(Modules.Instance.SystemOpenModule.IsOpen(SystemType.CircleQuest));

@@ -45,13 +45,15 @@ public sealed class ContentUpdateTests : IDisposable
         else if (fault == "rubbish catalog")
             site.With(ContentCatalog.FileName, """{"files":[{"name":null}]}""");
         else if (fault == "escaping name")
-            site.With(ContentCatalog.FileName, File.ReadAllText(site.PathOf(ContentCatalog.FileName)).Replace("levels/b", "../../levels/b"));
+            site.With(ContentCatalog.FileName, File.ReadAllText(site.PathOf(ContentCatalog.FileName))
+                .Replace("levels/b", "../../levels/b"));
         else
             site.With("levels/b.json", fault == "tampered" ? "b3" : "b2 and more");
 
         (string shown, _, bool finished) = Start();
         Assert.Equal(("a1 b1", false), (shown, finished));
-        Assert.Equal(2, Directory.GetFiles(data.Path, "*.json", SearchOption.AllDirectories).Count(path => path.Contains("levels")));
+        Assert.Equal(2, Directory.GetFiles(data.Path, "*.json", SearchOption.AllDirectories)
+            .Count(path => path.Contains("levels")));
     }
 
     [Theory]
@@ -69,7 +71,8 @@ public sealed class ContentUpdateTests : IDisposable
     {
         using var server = new FakeServer(
             path => File.Exists(site.PathOf(path)) ? (200, File.ReadAllText(site.PathOf(path))) : (404, ""));
-        using TestGame game = Play.Boot(1, data, content => content.Settings(new { CatalogUrl = server.Url + ContentCatalog.FileName }));
+        using TestGame game = Play.Boot(
+            1, data, content => content.Settings(new { CatalogUrl = server.Url + ContentCatalog.FileName }));
         bool finished = game.TryWaitUntil(() => game.State.Texts.Contains("update success!"), 1);
         game.ReachMap();
         Assert.False(Panels.IsShown<ResUpdatePanel>());

@@ -63,7 +63,8 @@ internal sealed class FakeServer : IDisposable
             return;
         }
 
-        string head = $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
+        string head =
+            $"HTTP/1.1 {status} Status\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
         await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
     }
 }

@@ -11,11 +11,16 @@ public class PatchTests
             panel.setTitle("A gift");
             panel.addImage("Gift", "MainAtlas/gift", 160).addComp("Grow");
             panel.addText("Line", "", 0);
-            panel.addButton("TakeBtn", "Take", -240, () => { game.addCurrency(1, this.coins); game.store(0, "taken"); panel.close(); });
+            panel.addButton("TakeBtn", "Take", -240, () => {
+              game.addCurrency(1, this.coins);
+              game.store(0, "taken");
+              panel.close();
+            });
           },
           OnOpen(panel, coins) { this.coins = coins; panel.setText("Line", `${coins} coins`); },
         }));
-        patch.replace("HotFixObjPool.RegisterComp", pool => pool.AddComp({ GetKey: () => "Grow", OnCreated: obj => obj.setScale(2) }));
+        patch.replace("HotFixObjPool.RegisterComp", pool =>
+            pool.AddComp({ GetKey: () => "Grow", OnCreated: obj => obj.setScale(2) }));
         patch.replace("Modules.InitHotFix", () => game.addModule({
           AfterInit: () => game.on("LoadingToMain", () => game.openPanel("GiftPanel", 250)),
           Save: () => game.log(`saved with the gift ${game.load(0)}`),
@@ -49,7 +54,7 @@ public class PatchTests
     [InlineData("", "System.IO.File.ReadAllText('x');")]
     [InlineData("", "patch.replace('Modules.Unknown', () => {});")]
     [InlineData("", "patch.replace('HotFixObjPool.RegisterComp', pool => pool.GetType().Assembly);")]
-    public void A_patch_that_is_unsigned_or_fails_costs_one_log_line_and_changes_nothing(string fault, string ending) => Isolated.Run(() =>
+    public void A_bad_patch_costs_one_log_line_and_changes_nothing(string fault, string ending) => Isolated.Run(() =>
     {
         using TestGame game = Start(GiftPanel + ending, fault);
         game.Wait(2);
@@ -66,7 +71,8 @@ public class PatchTests
               Id: 9, GetCostTime: () => seconds * 2, OnBeforeFall: () => true, GetActionType: () => 1,
             }));
             """);
-        static T Supplied<T>() => ModuleUtil.CallModuleValueEvent<T>(Modules.Instance.UserModule, ModuleKey.User, default, [1.5f])!;
+        static T Supplied<T>() =>
+            ModuleUtil.CallModuleValueEvent<T>(Modules.Instance.UserModule, ModuleKey.User, default, [1.5f])!;
 
         Assert.Equal(3, Supplied<IBallBehavior>().GetCostTime());
         Assert.Equal((9, true), (Supplied<IBallAttach>().Id, Supplied<IBallAttach>().OnBeforeFall()));
@@ -79,7 +85,7 @@ public class PatchTests
         using ECDsa key = ECDsa.Create(ECCurve.NamedCurves.nistP256), otherKey = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         string patch = SignedPatch.Write(script, fault == "other key" ? otherKey : key);
         return Play.Game(1, content: content => content
-            .File("patches/Corvel.json", fault == "tampered" ? patch.Replace("GiftPanel\\u0022, 250", "GiftPanel\\u0022, 999") : patch)
+            .File("patches/Corvel.json", fault == "tampered" ? patch.Replace(", 250)", ", 999)") : patch)
             .Settings(new { HotFix = true, PatchPublicKey = fault == "no key" ? "" : SignedPatch.PublicKeyOf(key) }));
     }
 }

@@ -9,7 +9,8 @@ public class PluginTests
     {
         using TestGame game = Play.Game(1);
         List<(int Asked, bool IsPaid, string Goods)> answers = [];
-        void Pay(int index) => LoginPaySDKManager.Instance.Pay(Goods(index).goodsId, "1", (paid, id, _) => answers.Add((index, paid, id)));
+        void Pay(int index) =>
+            LoginPaySDKManager.Instance.Pay(Goods(index).goodsId, "1", (paid, id, _) => answers.Add((index, paid, id)));
 
         Pay(0);
         game.Wait(3);
@@ -87,7 +88,8 @@ public class PluginTests
         List<(bool, bool)> results = [];
         AdsSDKManager.Instance.ShowRewardedVideo(result => results.Add((result.Success, result.IsWatchOut)), Reason.StepAD);
         foreach (string state in states.Split(' '))
-            LoginPaySDKManager.Instance.Receive("onRewardPlayStateChanged", $$$"""{"data":{"gameSlotId":2,"state":"{{{state}}}"}}""");
+            LoginPaySDKManager.Instance.Receive(
+                "onRewardPlayStateChanged", $$$"""{"data":{"gameSlotId":2,"state":"{{{state}}}"}}""");
         Assert.Equal([(started, watchedOut)], results);
     });
 
@@ -109,7 +111,8 @@ public class PluginTests
         string[] secrets =
             [LoginPaySDKManager.Instance.accountId!, user.Uid!, "Nightjar", "cpOrderId", ResManager.SerilizeEncrypt(user)[..20]];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, log));
-        Assert.All(["login Success=", "bind success=", "Pay Success goodsId=", "savedata,msg:"], line => Assert.Contains(line, log));
+        Assert.All(
+            ["login Success=", "bind success=", "Pay Success goodsId=", "savedata,msg:"], line => Assert.Contains(line, log));
     });
 
     [Theory]

@@ -57,7 +57,8 @@ public sealed class ReporterTests : IDisposable
         });
         using ServerStore database = data.Database();
         Assert.All(
-            ["funnellogs", "resource", "behavior", "logins", "log_session", "roles"], name => Assert.NotEmpty(database.Reports(name)));
+            ["funnellogs", "resource", "behavior", "logins", "log_session", "roles"],
+            name => Assert.NotEmpty(database.Reports(name)));
         Assert.Equal("0", JsonNode.Parse(database.Reports("roles")[0]).TextAt("ab_value"));
     }
 }

@@ -27,7 +27,8 @@ internal static class Film
         }
 
         using SKData clip = SKWebpEncoder.EncodeAnimated(
-            [.. frames.Select(frame => new SKWebpEncoderFrame(frame.PeekPixels(), frameTime))], new(SKWebpEncoderCompression.Lossy, Quality))
+            [.. frames.Select(frame => new SKWebpEncoderFrame(frame.PeekPixels(), frameTime))],
+            new(SKWebpEncoderCompression.Lossy, Quality))
             ?? throw new IOException($"Cannot encode \"{path}\".");
         new FileInfo(path).Directory?.Create();
         File.WriteAllBytes(path, clip.ToArray());

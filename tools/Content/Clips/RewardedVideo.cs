@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Content;
 
-/// <summary>The five seconds that the demo plug-in shows for a reward: one good shot frees the birds, and the logo follows.</summary>
+/// <summary>The demo plug-in's five-second video: one good shot frees the birds, and the logo follows.</summary>
 internal sealed class RewardedVideo : Component
 {
     private const float Seconds = 5;
@@ -32,7 +32,8 @@ internal sealed class RewardedVideo : Component
 
     protected override void OnCreated() => StartRoutine(Act());
 
-    private static Vector2 PlaceOf(int column, int row) => new((column - 3.5f + row % 2 * 0.5f) * Spacing, 250 - row * Spacing * 0.87f);
+    private static Vector2 PlaceOf(int column, int row) =>
+        new((column - 3.5f + row % 2 * 0.5f) * Spacing, 250 - row * Spacing * 0.87f);
 
     private static (string Name, Color Tint) ColourOf(char letter) => char.ToLowerInvariant(letter) switch
     {
@@ -112,7 +113,8 @@ internal sealed class RewardedVideo : Component
         if (char.IsLower(letter))
             return;
 
-        SceneObject bird = Object.AddFigure("Bird", "Creatures/Bird", "Fly", place.X, place.Y, 0.65f, ColourOf(letter).Name).Object;
+        SceneObject bird =
+            Object.AddFigure("Bird", "Creatures/Bird", "Fly", place.X, place.Y, 0.65f, ColourOf(letter).Name).Object;
         bird.ScaleTo(bird.LocalScale * 1.7f, 1.2f);
         bird.MoveLocalTo(new(place.X * 1.6f, place.Y * 1.2f - 240), 1.4f).Eased(Ease.InOutSine);
         bird.Add(new IdleMotion { bob = new(0, 12), period = 0.9f });

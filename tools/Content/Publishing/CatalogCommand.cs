@@ -8,7 +8,7 @@ internal static class CatalogCommand
     public static Command Create()
     {
         var folder = new Argument<DirectoryInfo>("folder") { Description = "Laid out like content/." }.AcceptExistingOnly();
-        var command = new Command("catalog", $"Writes the {ContentCatalog.FileName} that makes a folder a content update.") { folder };
+        var command = new Command("catalog", "Writes the catalog that makes a folder a content update.") { folder };
         command.SetAction(given => Publishing.Run(() =>
         {
             string root = given.GetRequiredValue(folder).FullName;

@@ -8,7 +8,7 @@ internal static class PatchCommands
     public static Command CreateKey()
     {
         var file = new Argument<FileInfo>("key-file") { Description = "Keep it out of the repository." };
-        var command = new Command("patch-key", "Makes a private key for patches and prints the PatchPublicKey that goes with it.") { file };
+        var command = new Command("patch-key", "Makes a private key for patches and prints its PatchPublicKey.") { file };
         command.SetAction(given => Publishing.Run(() =>
         {
             // Never over an existing key, which the shipped games may depend on.
@@ -35,7 +35,8 @@ internal static class PatchCommands
             using var key = ECDsa.Create();
             key.ImportFromPem(File.ReadAllText(given.GetRequiredValue(keyFile).FullName));
             string patch = SignedPatch.Write(File.ReadAllText(given.GetRequiredValue(script).FullName), key);
-            var output = new FileInfo(Path.Combine(given.GetRequiredValue(folder).FullName, "patches", $"{SignedPatch.Address}.json"));
+            var output = new FileInfo(
+                Path.Combine(given.GetRequiredValue(folder).FullName, "patches", $"{SignedPatch.Address}.json"));
             output.Directory?.Create();
             File.WriteAllText(output.FullName, patch);
             return $"Wrote {output.FullName}";

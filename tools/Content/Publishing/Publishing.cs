@@ -13,7 +13,8 @@ internal static class Publishing
             return 0;
         }
         catch (Exception fault) when (
-            fault is IOException or UnauthorizedAccessException or InvalidDataException or CryptographicException or ArgumentException)
+            fault is IOException or UnauthorizedAccessException or InvalidDataException
+                or CryptographicException or ArgumentException)
         {
             Console.Error.WriteLine(fault.Message);
             return 1;

@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>Offers a tool ball for a video before a passed level is played again. However it ends, the ready panel follows.</summary>
+/// <summary>Offers a tool ball for a video before a passed level is played again. The ready panel always follows.</summary>
 public sealed class LevelAdsPanel : BasePanel
 {
     public void WatchAds() => AdsSDKManager.Instance.ShowRewardedVideo(OnVideoClosed, Reason.LevelAD);

@@ -22,14 +22,15 @@ public static class HttpPost
     private static readonly Lazy<HttpClient> Remote = new(() => CreateClient(useProxy: true));
     private static readonly HashSet<Task> InFlight = [];
 
-    /// <summary>Ends with the last exchange now under way. A host gives it a moment, so that the upload at quit arrives.</summary>
+    /// <summary>Ends with the last exchange now under way. A host waits a moment for it, for the upload at quit.</summary>
     public static Task Drained => Task.WhenAll([.. InFlight]);
 
     public static void Send(string address, HttpReqMessage request, Action<HttpOutcome> ended) =>
         Send(address, request, TimeSpan.FromSeconds(DataManager.Setting.ServerTimeout), null, ended);
 
     public static void Send(
-        string address, HttpReqMessage request, TimeSpan timeout, Action<HttpRequestHeaders>? addHeaders, Action<HttpOutcome> ended)
+        string address, HttpReqMessage request, TimeSpan timeout, Action<HttpRequestHeaders>? addHeaders,
+        Action<HttpOutcome> ended)
     {
         string body = request.ToString();
         Task<HttpOutcome> exchange = Task.Run(() => Exchange(address, body, timeout, addHeaders));
@@ -76,7 +77,12 @@ public static class HttpPost
         }
     }
 
-    private static async Task<Uri> Resolve(string address) => address.StartsWith(BuiltIn, StringComparison.Ordinal)
-        ? new(await (Outside.BuiltInServer ?? throw new HttpRequestException("there is no built-in server")), address[BuiltIn.Length..])
-        : new(address);
+    private static async Task<Uri> Resolve(string address)
+    {
+        if (!address.StartsWith(BuiltIn, StringComparison.Ordinal))
+            return new(address);
+
+        Uri server = await (Outside.BuiltInServer ?? throw new HttpRequestException("there is no built-in server"));
+        return new(server, address[BuiltIn.Length..]);
+    }
 }

@@ -7,7 +7,7 @@ public sealed class NetWorks : Component
 
     public static NetWorks Instance { get; private set; } = null!;
 
-    /// <summary>Calls back once, in a later step: with the answer, or with none when the exchange failed. It is not retried.</summary>
+    /// <summary>Calls back once, in a later step: with the answer, or with none when the exchange failed.</summary>
     /// <param name="url">A whole address to use in place of the game server's.</param>
     public static void SendPostHttp(HttpReqMessage msg, Action<HttpResMessage?>? callBack, string? url = null)
     {

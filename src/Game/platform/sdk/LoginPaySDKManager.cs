@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Platform;
 
-/// <summary>The game's one client of the publisher's SDK. This part starts it, logs in and tells the player of failures.</summary>
+/// <summary>The game's one client of the publisher's SDK: the login, bindings and the store.</summary>
 public sealed partial class LoginPaySDKManager : PelliwinSDKListener
 {
     private const int TextIdsPerFailureCode = 1000;
@@ -27,6 +27,9 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
     private static PelliwinSDK Sdk => PelliwinSDK.getInstance();
 
     private static bool IsRelease => DataManager.Setting.RunType == RunType.Release;
+
+    private static string LoginChannel =>
+        Sdk.isBindGoogle() ? PelliwinSDK.GOOGLE : Sdk.isBindFacebook() ? PelliwinSDK.FACEBOOK : PelliwinSDK.TOURIST;
 
     private bool UsesTestAccount => IsTestBind && !IsRelease;
 
@@ -64,7 +67,7 @@ public sealed partial class LoginPaySDKManager : PelliwinSDKListener
     public void Login()
     {
         if (IsOpen())
-            Sdk.login(Sdk.isBindGoogle() ? PelliwinSDK.GOOGLE : Sdk.isBindFacebook() ? PelliwinSDK.FACEBOOK : PelliwinSDK.TOURIST);
+            Sdk.login(LoginChannel);
         else
             loginCallBack?.Invoke(false, "");
     }

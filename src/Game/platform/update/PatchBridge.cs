@@ -12,7 +12,8 @@ public static class PatchBridge
     public static readonly IReadOnlyList<string> Hooks =
     [
         "Modules.InitHotFix", "Modules.SaveHotFix", "Module.HandleModuleEvent", "Module.HandleModuleValueEvent",
-        "ModuleUtil.CallModuleEvent", "ModuleUtil.CallModuleValueEvent", "HotFixObjPool.RegisterPanel", "HotFixObjPool.RegisterComp",
+        "ModuleUtil.CallModuleEvent", "ModuleUtil.CallModuleValueEvent",
+        "HotFixObjPool.RegisterPanel", "HotFixObjPool.RegisterComp",
     ];
 
     /// <summary>Runs what the patch has put in the place of one of the <see cref="Hooks"/>; nothing without one.</summary>
