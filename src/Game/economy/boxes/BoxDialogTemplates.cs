@@ -48,7 +48,7 @@ internal static class BoxDialogTemplates
             plate = stage.AddBoxPlate(0, 160, 1.3f),
             countText = dialog.Frame.AddText("Picks", TextStyle.Heading, 0, -154, 520),
             hintText = dialog.Frame
-                .AddText("Hint", TextStyle.Outlined(28, Tone.Purple) with { Wraps = true }, 0, -226, 528, 84)
+                .AddText("Hint", TextStyle.Outlined(26, Tone.Orange) with { Wraps = true }, 0, -226, 528, 84)
                 .Saying(MoreStarsText),
         }).OpenBoxPanelClick;
     }

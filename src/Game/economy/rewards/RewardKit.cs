@@ -47,13 +47,14 @@ public static class RewardKit
 
     /// <summary>Twinkling stars around a prize, from the moment they are played.</summary>
     public static PlayEffect AddSparkle(this SceneObject parent, float x = 0, float y = 0) =>
-        parent.AddBox("Sparkle", x, y).Add(new PlayEffect { effectName = Sparkle, followParent = true });
+        parent.AddBox("Sparkle", x, y)
+            .Add(new PlayEffect { effectName = Sparkle, followParent = true, followParentScale = true });
 
     [Template(Sparkle)]
     internal static void BuildSparkle(SceneObject root)
     {
         root.Add<Effect>();
-        root.Add(new ParticleEmitter
+        root.AddBox("Stars").Scaled(Screen.PixelsPerUnit).Add(new ParticleEmitter
         {
             Sprite = Catalog.Sprite("Effects/spark"),
             Colors = [Color.White, Palette.Gold],

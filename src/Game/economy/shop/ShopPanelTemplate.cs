@@ -16,7 +16,7 @@ internal static class ShopPanelTemplate
     {
         Dialog dialog = root.AddDialog(TitleText, 726, 1176, y: -56);
         dialog.AddClose().Object.LocalPosition += new Vector2(-16, 0);
-        root.AddResBar("ResBar", -235, 616, allowClick: false);
+        root.AddResBar("ResBar", -212, 618, allowClick: false);
         SceneObject window = dialog.Frame.AddBox("Window", 0, -18, 652, 1048).Add(new Mask { CornerRadius = 20 }).Object;
         ScrollView list = window.AddList("Shelves", 0, 0, 652, 1048, Gap);
         root.Add(new ShopPanel

@@ -19,7 +19,7 @@ public sealed class SignInDailyPanel : BasePanel
 
     private static readonly Vector2 FingerOffset = new(200, -200);
     private static readonly Vector2 GiftScale = new(3.1f, 3.4f);
-    private static readonly Vector2 NameScale = new(2);
+    private static readonly Vector2 NameScale = new(1.1f);
 
     /// <summary>It starts with one card, which is copied for the rest.</summary>
     public required List<SignInItem> signInItems;

@@ -16,14 +16,14 @@ internal static class SignInDailyPanelTemplate
         ScrollView list = frame.AddList("Days", 0, -92, 608, 740, spacing: 8, columns: 4);
 
         SceneObject display = root.AddCover("BoxParent").Add<Group>().Object.Hidden();
-        display.AddCover("Veil").Add(new Shade { Color = Palette.Dusk }).Object.TakesPointer = true;
+        display.AddCover("Veil").Add(new Shade { Color = Palette.Dusk.WithAlpha(0.88f) }).Object.TakesPointer = true;
         display.AddRays(0, 20, 760);
         display.AddBox("boxImg", 0, 20);
         display.AddBox("name", 0, 260);
         display.AddText("Tap", TextStyle.Outlined(40), 0, -260, 640).Saying(TapText).Object.Add(new IdleMotion { pulse = 0.04f });
         SceneObject gift = display.AddSlab("GiftBtn", "MainAtlas/gift", 0, 0, 102, 93).Add(new TweenSin { speed = 4 }).Object;
-        Label name = display.AddText("Day", TextStyle.Golden(36), 0, 0, 240);
-        name.Object.Add(new TweenSin { speed = 5 });
+        Label name = display.AddText("Day", TextStyle.Golden(64), 0, 0, 480);
+        name.Object.Scaled(0.55f).Add(new TweenSin { speed = 5 });
 
         // The gift's veil must not cover the way out.
         SceneObject corner = root.AddBox("Corner", 0, frame.LocalPosition.Y, frame.Size.X, frame.Size.Y).PoppingUp();

@@ -31,7 +31,7 @@ public static class ToolTemplates
     {
         Dialog dialog = root.AddDialog(null, 620, 760, Tone.Purple);
         dialog.AddClose();
-        root.AddResBar("ResBar", -235, 604);
+        root.AddResBar("ResBar", -212, 618);
         SceneObject stage = dialog.Frame.AddSlab("Stage", "Kit/card@blue", 0, 108, 500, 320);
         stage.AddBox("Window", 0, 2, 488, 304).Add(new Mask { CornerRadius = 28 }).Object.AddRays(0, 16, 560);
         RewardItem offer = stage.AddRewardItem("Offer", 0, 0, 248);
