@@ -19,6 +19,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IFrameTarget target;
     private readonly Renderer renderer = new();
+    private readonly WarmUp warmUp = new();
     private SKSizeI lastPixelSize;
     private int framesAtThisSize;
 
@@ -80,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
         canvas.Clear(SKColors.Black);
         renderer.Draw(canvas, SKRect.Create(box.Corner.X, box.Corner.Y, Screen.Size.X * box.Scale, Screen.Size.Y * box.Scale));
         target.Show();
+        warmUp.Advance();
     }
 
     /// <summary>While text is collected, the system may show an on-screen keyboard or its input method.</summary>

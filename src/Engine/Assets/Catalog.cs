@@ -24,6 +24,12 @@ public static class Catalog
 
     public static IEnumerable<string> TemplateAddresses => Templates.Keys.Order(StringComparer.Ordinal);
 
+    /// <summary>Without their variants.</summary>
+    public static IEnumerable<string> SpriteAddresses =>
+        from name in ContentFiles.Names
+        where name.StartsWith("art/", StringComparison.Ordinal) && name.EndsWith(".svg", StringComparison.Ordinal)
+        select name["art/".Length..^".svg".Length];
+
     /// <summary>Registers every method of the assembly that is marked as a template.</summary>
     public static void RegisterTemplates(Assembly assembly)
     {

@@ -7,7 +7,7 @@ public sealed class Sprite
 {
     private readonly SvgFile file;
     private readonly string? variant;
-    private Task<SKImage?>? rasterising;
+    private Lazy<SKImage?>? rasterising;
     private float requestedDensity;
     private SKImage? image;
 
@@ -35,14 +35,16 @@ public sealed class Sprite
 
     public Insets Slices => file.Slices;
 
-    /// <summary>Waits for the first rasterisation; after a change of density the old picture serves until the new one is ready.</summary>
+    public IReadOnlyCollection<string> Variants => file.Variants;
+
+    /// <summary>Does not wait its turn for the first rasterisation; after a change of density the old picture serves until the new one is ready.</summary>
     internal SKImage? Image
     {
         get
         {
             Prepare();
-            if (rasterising is not null && (image is null || rasterising.IsCompleted))
-                (image, rasterising) = (rasterising.GetAwaiter().GetResult(), null);
+            if (rasterising is not null && (image is null || rasterising.IsValueCreated))
+                (image, rasterising) = (rasterising.Value, null);
             return image;
         }
     }
@@ -54,7 +56,9 @@ public sealed class Sprite
             return;
 
         requestedDensity = Screen.Density;
-        rasterising = Task.Run(Rasterise);
+        rasterising = new(Rasterise);
+        if (Screen.IsWatched)
+            Backlog.Add(rasterising);
     }
 
     public override string ToString() => Address;

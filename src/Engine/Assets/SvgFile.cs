@@ -64,7 +64,11 @@ internal sealed class SvgFile
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
-        return surface.Snapshot();
+        using SKPixmap pixels = surface.PeekPixels();
+
+        // A picture that is known to be solid is drawn without blending, and spares drawing what it covers.
+        return SKImage.FromPixelCopy(
+            pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * density));
     }

@@ -10,4 +10,6 @@ public abstract class Graphic : Component
 
     /// <summary>Draws in the object's own space. Runs only when a frame is shown, so it must change nothing.</summary>
     protected internal abstract void Draw(Painter painter);
+
+    internal virtual bool HidesEverythingBeneath(Painter painter) => false;
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>What a graphic draws with. Places are in the graphic's own space, with y up.</summary>
-public sealed class Painter : IDisposable
+public sealed partial class Painter : IDisposable
 {
     /// <summary>Shrinks art from design pixels to world units.</summary>
     public static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
@@ -69,6 +69,16 @@ public sealed class Painter : IDisposable
 
     internal void MoveTo(in Matrix3x2 world, in Matrix3x2 cameraView, float groupAlpha, Material? graphicMaterial) =>
         (toCanvas, view, alpha, material) = (world * cameraView, cameraView, groupAlpha, graphicMaterial);
+
+    /// <summary>Whether a sprite drawn upright over this area would leave nothing beneath it to be seen.</summary>
+    internal bool IsHiddenBy(Sprite? sprite, Rect area)
+    {
+        const float Rounding = 0.5f;
+        SKRect covered = ToSkia(FlipY * toCanvas).MapRect(Flipped(area));
+        covered.Inflate(Rounding, Rounding);
+        return alpha >= 1 && toCanvas is { M12: 0, M21: 0 } && covered.Contains(visibleArea)
+            && sprite?.Image?.AlphaType == SKAlphaType.Opaque;
+    }
 
     internal bool CanSee(Rect area) => Aim(area, toCanvas, out _);
 

@@ -14,6 +14,7 @@ public sealed class Renderer : IDisposable
     private readonly List<long> order = [];
     private readonly List<Cut> cuts = [];
     private Matrix3x2 screenToCanvas;
+    private int rehearsals;
 
     /// <summary>Draws the game into an area of the canvas, which should have the proportions of <see cref="Screen.Size"/>.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
@@ -26,8 +27,10 @@ public sealed class Renderer : IDisposable
         int saved = canvas.Save();
         canvas.ClipRect(area);
         painter.Begin(canvas, area);
+        if (Screen.IsWatched && painter.Rehearse(rehearsals))
+            rehearsals++;
         int cut = Unmasked;
-        foreach (long key in order)
+        foreach (long key in CollectionsMarshal.AsSpan(order)[FirstVisible()..])
         {
             ref Item item = ref CollectionsMarshal.AsSpan(items)[(int)key];
             ChangeCut(cut, cut = item.Place.Cut);
@@ -93,6 +96,20 @@ public sealed class Renderer : IDisposable
             if (child.Active)
                 Collect(child, place);
         }
+    }
+
+    private int FirstVisible()
+    {
+        int first = order.Count;
+        while (--first > 0)
+        {
+            (Graphic graphic, Place place) = items[(int)order[first]];
+            painter.MoveTo(place.World, place.View, place.Alpha, null);
+            if (place.Cut == Unmasked && graphic.HidesEverythingBeneath(painter))
+                break;
+        }
+
+        return Math.Max(first, 0);
     }
 
     private void Draw(in Item item)

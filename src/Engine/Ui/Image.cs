@@ -54,6 +54,9 @@ public sealed class Image : Graphic
         painter.EndClip();
     }
 
+    internal override bool HidesEverythingBeneath(Painter painter) =>
+        this is { FillAmount: 1, KeepsAspect: false, Color.A: 1, Material: null } && painter.IsHiddenBy(Sprite, Object.Rect);
+
     protected override void OnDestroyed() => wedge?.Dispose();
 
     private SKPath Wedge(Rect area)

@@ -16,6 +16,12 @@ internal static class SceneTemplates
     [
     ];
 
+    /// <summary>What the first big clear needs by the dozen.</summary>
+    private static readonly PreloadEntry[] PreloadEffects =
+        [new("eff_pop_red", 12), new("eff_pop_yellow", 12), new("eff_pop_blue", 12), new("eff_pop_green", 12), new("eff_fall_pop", 16)];
+
+    private static readonly string[] PreloadSounds = ["button", "shoot1", "shoot2", "clear1", "clear2", "clear3", "music_level"];
+
     [Template(GameSceneManager.LoginScene)]
     public static void BuildLoginScene(SceneObject scene)
     {
@@ -42,8 +48,9 @@ internal static class SceneTemplates
 
         Component[] managers =
         [
-            new ResManager(), new Schedules(), new GameSceneManager(), new UIManager(), new AtlasManager(), new EffectManager(),
-            new AudioManager(), new NetWorks(), new Reporter(), new LoginPaySDKManager(), new AdsSDKManager(),
+            new ResManager(), new Schedules(), new GameSceneManager(), new UIManager(), new AtlasManager(),
+            new EffectManager { preloadEffects = [.. PreloadEffects] }, new AudioManager { preloadList = [.. PreloadSounds] },
+            new NetWorks(), new Reporter(), new LoginPaySDKManager(), new AdsSDKManager(),
             new ResUpdateManager(), new AttributionManager { appID = "pipwood-pop" },
             new GameInit { PreloadTemplates = [.. PreloadTemplates] },
         ];

@@ -1,0 +1,37 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Desktop;
+
+/// <summary>Uses the seconds of the loading screen for what would otherwise make a frame late in play.</summary>
+internal sealed class WarmUp
+{
+    /// <summary>The first picture comes before everything else.</summary>
+    private const int FirstFrame = 8;
+
+    private const int DrawingsPerFrame = 8;
+
+    private readonly Queue<string> drawings = new(Catalog.SpriteAddresses);
+    private int frame;
+
+    public void Advance()
+    {
+        if (++frame == FirstFrame)
+            Task.Run(() => Array.ForEach([typeof(Stage).Assembly, typeof(Core.Boot).Assembly], Compile));
+        for (int i = 0; frame > FirstFrame && i < DrawingsPerFrame && drawings.TryDequeue(out string? address); i++)
+        {
+            foreach (string variant in Catalog.Sprite(address)?.Variants ?? [])
+                Catalog.Sprite($"{address}@{variant}");
+        }
+    }
+
+    private static void Compile(Assembly assembly)
+    {
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(All)))
+        {
+            if (method is { IsAbstract: false, ContainsGenericParameters: false })
+                RuntimeHelpers.PrepareMethod(method.MethodHandle);
+        }
+    }
+}
