@@ -60,15 +60,15 @@ internal sealed class SvgFile
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{Path.GetFileName(path)} draws nothing");
         var info = new SKImageInfo(Pixels(Size.X), Pixels(Size.Y), SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var surface = SKSurface.Create(info);
+        using var memory = SKData.Create(info.BytesSize);
+        using var surface = SKSurface.Create(info, memory.Data);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
         surface.Canvas.DrawPicture(picture);
         using SKPixmap pixels = surface.PeekPixels();
 
         // A picture that is known to be solid is drawn without blending, and spares drawing what it covers.
-        return SKImage.FromPixelCopy(
-            pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, pixels.GetPixels(), pixels.RowBytes);
+        return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory);
 
         int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * density));
     }

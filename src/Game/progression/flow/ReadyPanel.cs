@@ -10,6 +10,7 @@ public sealed class ReadyPanel : BasePanel
     public required SceneObject[] contenteObjs;
     public required Image[] stars;
     public required ToggleButton[] toggles;
+    public required SceneObject toolsRoot;
 
     /// <summary>Takes the tools' place in a level that offers none.</summary>
     public required SceneObject noToolsRoot;
@@ -82,7 +83,8 @@ public sealed class ReadyPanel : BasePanel
         contenteObjs.ShowOnly(levelBean.conditions);
         contentText.SetLanText(Global.Instance.ReadyContents[levelBean.conditions]);
         rewardAdsImg.Active = Context.RewardBallIndex > 0;
-        noToolsRoot.Active = levelBean.Props.Length == 0;
+        toolsRoot.Active = levelBean.Props.Length > 0;
+        noToolsRoot.Active = !toolsRoot.Active;
         foreach ((int index, ToggleButton toggle) in toggles.Index())
         {
             toggle.Object.Active = index < levelBean.Props.Length;

@@ -16,8 +16,9 @@ internal static class ReadyPanelTemplate
             star.Object.AddIcon("MaskLight", "Effects/spark", -22, 26, 36).Object.Add(new IdleMotion { pulse = 0.5f, period = 1.3f });
 
         SceneObject goal = frame.AddSlab("Goal", Kit.Well, 0, 160, 568, 164);
-        SceneObject tools = frame.AddRow("Tools", 0, -84, spacing: 8);
-        frame.AddText("ToolsCaption", TextStyle.Body, 0, 38, 540).Saying(Words.TakeBooster);
+        SceneObject toolsRoot = frame.AddBox("Boosters");
+        SceneObject tools = toolsRoot.AddRow("Tools", 0, -72, spacing: 20);
+        toolsRoot.AddText("Caption", TextStyle.Body, 0, 38, 540).Saying(Words.TakeBooster);
 
         ReadyPanel panel = null!;
         SceneObject price = frame.AddBox("Price", 0, -252);
@@ -31,6 +32,7 @@ internal static class ReadyPanelTemplate
             contenteObjs = goal.AddGoalPictures(-190, 0, 128),
             contentText = goal.AddText("GoalText", TextStyle.Heading with { Wraps = true }, 72, 0, 380, 130),
             toggles = [.. Enumerable.Range(1, MostTools).Select(number => tools.AddToolToggle($"Tool{number}Btn"))],
+            toolsRoot = toolsRoot,
             noToolsRoot = AddGreeting(frame),
             costRoot = cost,
             costText = AddAmount(cost, 0),
@@ -45,10 +47,9 @@ internal static class ReadyPanelTemplate
         });
     }
 
-    /// <summary>Covers the row of tools, and its caption, in a level that offers none.</summary>
     private static SceneObject AddGreeting(SceneObject frame)
     {
-        SceneObject greeting = frame.AddBox("Greeting", 0, -74, 568, 280).Add(new Shade { Color = Palette.Cream }).Object;
+        SceneObject greeting = frame.AddBox("Greeting", 0, -74);
         greeting.AddFigure("Juni", FlowKit.Juni, "point", 180, -128, 0.56f);
         SceneObject speech = greeting.AddSlab("Speech", "Kit/card@green", -104, 10, 352, 168);
         speech.AddText("Text", TextStyle.Body, 0, 4, 300, 130).Saying(Words.ReadyWhenYouAre);
