@@ -2,21 +2,27 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>A picture, rasterised from its drawing at the screen's density, on another thread where there is time.</summary>
+/// <summary>A picture, rasterised from its drawing at the screen's density.</summary>
 public sealed class Sprite
 {
+    /// <summary>A small drawing that is shown much larger than it was drawn gets a second, finer picture.</summary>
+    private const float BlurryAbove = 1.35f;
+
+    private const float Enlargement = 2.5f;
+    private const float LargestEnlarged = 260;
+
     private readonly SvgFile file;
     private readonly string? variant;
-    private Lazy<SKImage?>? rasterising;
-    private float requestedDensity;
-    private SKImage? image;
+    private readonly Raster plain;
+    private readonly Raster enlarged;
 
     private Sprite(string address, SvgFile file, string? variant)
     {
         (Address, this.file, this.variant) = (address, file, variant);
         Name = address[(address.LastIndexOf('/') + 1)..];
+        (plain, enlarged) = (new(Rasterise, 1), new(Rasterise, Enlargement));
         if (Screen.IsWatched)
-            Prepare();
+            plain.Prepare();
     }
 
     public string Address { get; }
@@ -37,31 +43,13 @@ public sealed class Sprite
 
     public IReadOnlyCollection<string> Variants => file.Variants;
 
-    /// <summary>Does not wait its turn for the first rasterisation; after a change of density the old picture serves until the new one is ready.</summary>
-    internal SKImage? Image
-    {
-        get
-        {
-            Prepare();
-            if (rasterising is not null && (image is null || rasterising.IsValueCreated))
-                (image, rasterising) = (rasterising.Value, null);
-            return image;
-        }
-    }
-
-    /// <summary>Starts rasterising, so that the sprite is ready when it is first drawn.</summary>
-    public void Prepare()
-    {
-        if (rasterising is not null || requestedDensity == Screen.Density)
-            return;
-
-        requestedDensity = Screen.Density;
-        rasterising = new(Rasterise);
-        if (Screen.IsWatched)
-            Backlog.Add(rasterising);
-    }
+    internal SKImage? Image => plain.Image;
 
     public override string ToString() => Address;
+
+    /// <param name="scale">Real pixels to one of the drawing's.</param>
+    internal SKImage? ImageAt(float scale) =>
+        (scale > BlurryAbove * Screen.Density && Math.Max(Size.X, Size.Y) <= LargestEnlarged ? enlarged.ImageIfReady : null) ?? Image;
 
     internal static Sprite? Read(string address)
     {
@@ -74,11 +62,11 @@ public sealed class Sprite
         return variant is null || file.Variants.Contains(variant) ? new(address, file, variant) : null;
     }
 
-    private SKImage? Rasterise()
+    private SKImage? Rasterise(float density)
     {
         try
         {
-            return file.Rasterise(variant, requestedDensity);
+            return file.Rasterise(variant, density);
         }
         catch (Exception fault)
         {

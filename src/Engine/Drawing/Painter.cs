@@ -31,20 +31,21 @@ public sealed partial class Painter : IDisposable
     /// <summary>Draws a sprite, whose pixels around its pivot the placement maps into the graphic's space.</summary>
     public void Draw(Sprite? sprite, in Matrix3x2 placement, Color color)
     {
-        if (sprite is not null && Aim(sprite.Rect, placement * toCanvas, out Matrix3x2 matrix) && sprite.Image is { } image)
+        if (sprite is not null && Aim(sprite.Rect, placement * toCanvas, out Matrix3x2 matrix)
+            && sprite.ImageAt(matrix.X.Length()) is { } image)
             Draw(image, sprite.Rect, matrix, color, snap: false);
     }
 
     /// <summary>Stretches a sprite over a rectangle; a sliced sprite keeps its corners in shape.</summary>
     public void Draw(Sprite sprite, Rect area, Color color)
     {
-        if (!Aim(area, toCanvas, out Matrix3x2 matrix) || sprite.Image is not { } image)
+        if (!Aim(area, toCanvas, out Matrix3x2 matrix))
             return;
 
-        if (sprite.Slices == default || area.Size == sprite.Size)
+        if (sprite.Slices != default && area.Size != sprite.Size && sprite.Image is { } sliced)
+            DrawSliced(sprite, sliced, area, matrix, color);
+        else if (sprite.ImageAt(matrix.X.Length() * area.Size.X / sprite.Size.X) is { } image)
             Draw(image, area, matrix, color, snap: true);
-        else
-            DrawSliced(sprite, image, area, matrix, color);
     }
 
     public void Fill(Rect area, Color color, float cornerRadius = 0)

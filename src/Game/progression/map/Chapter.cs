@@ -4,7 +4,7 @@ namespace Progression;
 public sealed partial class Chapter : Component
 {
     /// <summary>How far the star box stands beside its level's button, in pixels.</summary>
-    private const float BoxDistance = 120;
+    private const float BoxDistance = 136;
 
     public int Id;
     public float offsetY;
@@ -80,7 +80,7 @@ public sealed partial class Chapter : Component
         rewardBoxBtn.Object.Active = user.Level >= bean.LevelRange[0];
         rewardBox.UpdateBox(user.RewardedBoxIndex, module.GetStarsInRange(bean));
         Vector2 place = gate.Object.LocalPosition;
-        rewardBoxBtn.Object.LocalPosition = place + new Vector2(place.X > 0 ? BoxDistance : -BoxDistance, 0);
+        rewardBoxBtn.Object.LocalPosition = place + new Vector2(place.X > 0 ? -BoxDistance : BoxDistance, 0);
     }
 
     public void RewardBoxClick()

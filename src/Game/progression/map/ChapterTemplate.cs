@@ -36,9 +36,9 @@ internal static class ChapterTemplate
             AddLevelButton(buttons, (id - 1) * layout.Levels.Length + index + 1, ChapterLayout.ToLocal(place));
 
         float bottom = -root.Size.Y / 2;
-        root.AddRibbon(Tone.Gold, 0, bottom + 232, 480).Saying(Words.FirstChapterName + id - 1).FontSize = 38;
+        root.AddRibbon(Tone.Gold, 0, bottom + 200, 540).Saying(Words.FirstChapterName + id - 1).Object.Parent?.Scaled(0.74f);
         if (id > 1)
-            AddPageButton(root, "PreviousChapterBtn", bottom + 110, direction: -1);
+            AddPageButton(root, "PreviousChapterBtn", bottom + 90, direction: -1);
 
         RewardBox box = root.AddRewardBox("RewardBoxBtn", 0, 0, 124);
         box.Object.Add(new IdleMotion { bob = new(0, 5) });
