@@ -25,7 +25,7 @@ internal static class BoxDialogTemplates
         arrow.AddImage("Picture", "MainAtlas/map_arrow", scale: 0.9f).Object.LocalRotation = -90;
         root.Add(new BoxPreviewPanel
         {
-            rangeText = frame.AddText("Range", TextStyle.Body.Left with { Size = 30 }, -84, 352, 400, 124),
+            rangeText = frame.AddText("Range", TextStyle.Body.Left with { Size = 30 }, -96, 352, 376, 124),
             starsText = frame.AddStarCount("Stars", 216, 352, 64),
             Boxes = tiers,
             arrow = arrow,
@@ -35,20 +35,20 @@ internal static class BoxDialogTemplates
     [Template(nameof(BoxSureOpenPanel))]
     internal static void BuildConfirmation(SceneObject root)
     {
-        Dialog dialog = root.AddDialog(TitleText, 640, 880, Tone.Purple);
+        Dialog dialog = root.AddDialog(TitleText, 640, 800, Tone.Purple, y: 30);
         dialog.AddClose();
-        SceneObject stage = dialog.Frame.AddSlab("Stage", "Kit/card@blue", 0, 108, 528, 440);
+        SceneObject stage = dialog.Frame.AddSlab("Stage", "Kit/card@blue", 0, 76, 528, 440);
         stage.AddBox("Window", 0, 2, 516, 424).Add(new Mask { CornerRadius = 28 }).Object.AddRays(0, -20, 640);
         RewardBox box = stage.AddRewardBox("Box", 0, -30, 280);
         box.front.Object.Add(new IdleMotion { rock = 2.5f, pulse = 0.02f, period = 1.4f });
-        Button open = dialog.Frame.AddButton("OpenBtn", Tone.Green, 0, -328, 340).Labelled(OpenText);
+        Button open = dialog.Frame.AddButton("OpenBtn", Tone.Green, 0, -288, 340).Labelled(OpenText);
         open.Handler = root.Add(new BoxSureOpenPanel
         {
             rewardBox = box,
             plate = stage.AddBoxPlate(0, 160, 1.3f),
-            countText = dialog.Frame.AddText("Picks", TextStyle.Heading, 0, -154, 520),
+            countText = dialog.Frame.AddText("Picks", TextStyle.Heading, 0, -188, 520),
             hintText = dialog.Frame
-                .AddText("Hint", TextStyle.Outlined(26, Tone.Orange) with { Wraps = true }, 0, -226, 528, 84)
+                .AddText("Hint", TextStyle.Outlined(32) with { Wraps = true }, 0, -468, 600, 96)
                 .Saying(MoreStarsText),
         }).OpenBoxPanelClick;
     }

@@ -52,7 +52,12 @@ public sealed class SignInDailyPanel : BasePanel
             StartRoutine(OnPlayEffect(GetLastSignIndex()));
     }
 
-    public override void OnCLose() => Schedules.ChangePriorityTimer(false);
+    public override void OnCLose()
+    {
+        // A walk that was cut short has left its mask up.
+        UIManager.CloseGlobalMask();
+        Schedules.ChangePriorityTimer(false);
+    }
 
     /// <summary>The tap on the gift.</summary>
     public void GenerateEff()

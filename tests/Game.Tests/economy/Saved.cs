@@ -1,0 +1,15 @@
+namespace Tests;
+
+/// <summary>What a restart finds.</summary>
+internal static class Saved
+{
+    public static int Coins(TempFolder data) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(data: data);
+        return game.Coins();
+    });
+
+    /// <summary>The coins in the file right now, which is all that a crash would leave.</summary>
+    public static int CoinsOnDisk() =>
+        ResManager.LoadLocalFile<User>(Global.USER_SAVE_PATH, true)!.Currency.Get(CurrencyType.Money);
+}
