@@ -1,6 +1,6 @@
 namespace Launcher;
 
-/// <summary>The selected ball on a stage, above a card for each pack.</summary>
+/// <summary>A picture of what the selected ball does, above a card for each pack.</summary>
 internal static class ToolBallBuyPanelTemplate
 {
     private const int TitleText = 354;
@@ -13,26 +13,24 @@ internal static class ToolBallBuyPanelTemplate
     [Template(nameof(ToolBallBuyPanel))]
     public static void Build(SceneObject root)
     {
-        Dialog dialog = root.AddDialog(TitleText, 702, 900, Tone.Purple);
+        Dialog dialog = root.AddDialog(TitleText, 702, 980, Tone.Purple);
         dialog.AddClose();
-        SceneObject stage = dialog.Frame.AddSlab("Stage", $"{Kit.Card}@blue", 0, 146, 600, 408);
-        stage.AddRays(0, 76, 280);
-        Image picture = stage.AddIcon("Picture", null, 0, 76, 208);
-        picture.Object.Add(new IdleMotion { bob = new(0, 6) });
-        Label name = stage.AddText("Name", TextStyle.Heading, 0, -64, 540);
+        SceneObject stage = dialog.Frame.AddSlab("Stage", $"{Kit.Card}@blue", 0, 146, 600, 488);
+        Image picture = stage.AddBox("Picture", 0, 76, 568, 304).Add<Image>();
+        Label name = stage.AddText("Name", TextStyle.Heading, 0, -112, 540);
 
         root.Add(new ToolBallBuyPanel
         {
             contentImg = picture,
             nameText = name,
-            contentText = stage.AddText("About", TextStyle.Body with { Size = 28 }, 0, -140, 540, 96),
+            contentText = stage.AddText("About", TextStyle.Body with { Size = 28 }, 0, -180, 540, 88),
             items = [.. Offered.Select((kind, index) => AddCard(dialog.Frame, kind, (index - 1.5f) * (CardWidth + 8), name))],
         });
     }
 
     private static ToolBallBuyItem AddCard(SceneObject frame, CurrencyType kind, float x, Label name)
     {
-        SceneObject card = frame.AddSlab($"Item{kind.TypeValue}", Kit.Card, x, -236, CardWidth, CardHeight);
+        SceneObject card = frame.AddSlab($"Item{kind.TypeValue}", Kit.Card, x, -276, CardWidth, CardHeight);
         SceneObject selected = card.AddSlab("Selected", $"{Kit.Card}@gold", 0, 0, CardWidth, CardHeight);
         SceneObject offer = card.AddBox("Offer");
         SceneObject locked = card.AddBox("Locked");
