@@ -8,14 +8,16 @@ public class UtilityTests
     [InlineData(1_250, "1.2K")]
     [InlineData(999_999, "1000K")]
     [InlineData(2_500_000, "2.5M")]
-    public void LargeAmountsAreShortened(int amount, string expected) => Assert.Equal(expected, UIUtil.FormatCurrencyValue(amount));
+    public void LargeAmountsAreShortened(int amount, string expected) =>
+        Assert.Equal(expected, UIUtil.FormatCurrencyValue(amount));
 
     [Theory]
     [InlineData("zh-Hans-HK", LanguageType.CN)]
     [InlineData("zh-TW", LanguageType.TW)]
     [InlineData("zh", LanguageType.CN)]
     [InlineData("fr-FR", LanguageType.EN)]
-    public void TheDeviceChoosesTheLanguage(string tag, LanguageType expected) => Assert.Equal(expected, GameInit.LanguageFor(tag));
+    public void TheDeviceChoosesTheLanguage(string tag, LanguageType expected) =>
+        Assert.Equal(expected, GameInit.LanguageFor(tag));
 
     [Fact]
     public void TheFirstWeightHasOneChanceMore() => Isolated.Run(() =>

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Core;
 
-/// <summary>Loads the table that is named like the class without "Container". Without its table the game does not start.</summary>
+/// <summary>
+/// Loads the table that is named like the class without "Container". Without its table the game does not start.
+/// </summary>
 public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : class
 {
     private const string ClassSuffix = "Container";

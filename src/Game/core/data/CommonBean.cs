@@ -15,7 +15,9 @@ public sealed class CommonBean
     public string? GetString(string name) => keyValueObjs[name]?.ToString();
 
     public int GetInt(string name) =>
-        int.TryParse(GetString(name), out int value) ? value : throw new InvalidDataException($"\"{name}\" is not a whole number");
+        int.TryParse(GetString(name), out int value)
+            ? value
+            : throw new InvalidDataException($"\"{name}\" is not a whole number");
 
     public T? GetObj<T>(string name) => keyValueObjs[name] is { } value ? value.Deserialize<T>(GameJson.Content) : default;
 }

@@ -59,7 +59,8 @@ public sealed partial class ResManager
         if (!File.Exists(path))
             return default;
 
-        if (TryRead(() => parse(encrypt ? Decipher(File.ReadAllText(path)) : File.ReadAllText(path)), $"\"{path}\"", out T? value))
+        string Text() => encrypt ? Decipher(File.ReadAllText(path)) : File.ReadAllText(path);
+        if (TryRead(() => parse(Text()), $"\"{path}\"", out T? value))
             return value;
 
         SetAside(path);

@@ -30,7 +30,9 @@ public abstract class BasePanel : Component
     {
     }
 
-    /// <summary>Each time the panel has been hidden; also once before the first opening of a panel that was loaded ahead.</summary>
+    /// <summary>
+    /// Each time the panel has been hidden; also once before the first opening of a panel that was loaded ahead.
+    /// </summary>
     public virtual void OnCLose()
     {
     }

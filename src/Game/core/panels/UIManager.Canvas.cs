@@ -21,7 +21,8 @@ public sealed partial class UIManager
     public static SceneObject? WorldCanvas { get; private set; }
 
     /// <summary>The canvas's layers, by <see cref="UILayer"/>.</summary>
-    public static List<SceneObject> GetLayers(SceneObject canvas) => layersDict.Get(canvas.Name) ?? (layersDict[canvas.Name] = []);
+    public static List<SceneObject> GetLayers(SceneObject canvas) =>
+        layersDict.Get(canvas.Name) ?? (layersDict[canvas.Name] = []);
 
     /// <summary>Blocks input while a panel opens. Each call starts the countdown anew; 0 or less has none.</summary>
     public static void OpenMask(float duration = 0) => uiMask.Open(duration);

@@ -18,7 +18,10 @@ internal static class SceneTemplates
 
     /// <summary>What the first big clear needs by the dozen.</summary>
     private static readonly PreloadEntry[] PreloadEffects =
-        [new("eff_pop_red", 12), new("eff_pop_yellow", 12), new("eff_pop_blue", 12), new("eff_pop_green", 12), new("eff_fall_pop", 16)];
+    [
+        new("eff_pop_red", 12), new("eff_pop_yellow", 12), new("eff_pop_blue", 12), new("eff_pop_green", 12),
+        new("eff_fall_pop", 16),
+    ];
 
     private static readonly string[] PreloadSounds = ["button", "shoot1", "shoot2", "clear1", "clear2", "clear3", "music_level"];
 

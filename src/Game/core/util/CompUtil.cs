@@ -3,7 +3,8 @@ namespace Core;
 /// <summary>Shortcuts from components to the event bus and the atlases.</summary>
 public static class CompUtil
 {
-    public static void AddListener(this object owner, EventType type, Action<object?> listener) => Events.AddListener(type, listener);
+    public static void AddListener(this object owner, EventType type, Action<object?> listener) =>
+        Events.AddListener(type, listener);
 
     public static void RemoveListener(this object owner, EventType type, Action<object?> listener) =>
         Events.RemoveListener(type, listener);

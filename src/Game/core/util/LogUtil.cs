@@ -31,7 +31,8 @@ public static class LogUtil
 
     public static void LogDebug(object? content) => LogDebugFormat("{0}", content);
 
-    public static void LogDebugFormat(string format, params object?[] args) => Write(IsShowDebug, LogEnableType.Debug, format, args);
+    public static void LogDebugFormat(string format, params object?[] args) =>
+        Write(IsShowDebug, LogEnableType.Debug, format, args);
 
     public static void Log(object? content) => LogFormat("{0}", content);
 

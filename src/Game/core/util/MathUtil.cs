@@ -3,11 +3,14 @@ namespace Core;
 /// <summary>Random picks for the rules, distances, and flags kept in a number.</summary>
 public static class MathUtil
 {
-    public static bool IsInRange(Vector2 center, Vector2 pos, float range) => Vector2.DistanceSquared(center, pos) <= range * range;
+    public static bool IsInRange(Vector2 center, Vector2 pos, float range) =>
+        Vector2.DistanceSquared(center, pos) <= range * range;
 
     public static bool IsInRate(float rate) => Dice.Rules.Between(0, 1) <= rate;
 
-    /// <summary>A pick by weight, or -1 from no weights. The first has one chance more than its weight, so never make it 0.</summary>
+    /// <summary>
+    /// A pick by weight, or -1 from no weights. The first has one chance more than its weight, so never make it 0.
+    /// </summary>
     public static int GetTableRandomIndex(IReadOnlyList<int> ranges)
     {
         int draw = Dice.Rules.Next(0, ranges.Sum() + 1);

@@ -41,5 +41,8 @@ public static class PlatformUtil
     }
 
     public static string GetPlayformStr() =>
-        OperatingSystem.IsWindows() ? "WINDOWS" : OperatingSystem.IsIOS() ? "IPHONE" : OperatingSystem.IsAndroid() ? "ANDROID" : "";
+        OperatingSystem.IsWindows() ? "WINDOWS"
+        : OperatingSystem.IsIOS() ? "IPHONE"
+        : OperatingSystem.IsAndroid() ? "ANDROID"
+        : "";
 }

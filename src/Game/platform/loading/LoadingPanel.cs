@@ -74,5 +74,6 @@ public sealed class LoadingPanel : BasePanel
 
     private void ShowTip() => tipText.SetLanText(FirstTipId + Dice.Decoration.Next(0, TipCount));
 
-    private void UpdateUid() => uidText.Text = Modules.Instance.UserModule is { HasUser: true } users ? users.GetUser().Uid ?? "" : "";
+    private void UpdateUid() =>
+        uidText.Text = Modules.Instance.UserModule is { HasUser: true } users ? users.GetUser().Uid ?? "" : "";
 }

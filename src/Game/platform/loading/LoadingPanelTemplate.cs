@@ -20,8 +20,8 @@ internal static class LoadingPanelTemplate
         root.Add(new AlphaUITween { defayltAlpha = 1, openPlay = false, duration = FadeSeconds });
         root.AddTitleArt();
 
-        SceneObject board = root.AddSlab("Board", Kit.Plank, 0, -512, 686, 200);
-        Slider bar = board.AddBar("Bar", Tone.Green, 0, 38, 584, 48);
+        SceneObject board = root.AddSlab("Board", Kit.Plank, 0, -540, 686, 168);
+        Slider bar = board.AddBar("Bar", Tone.Green, 0, 30, 584, 48);
         Label percent = bar.Object.AddText("Percent", TextStyle.Outlined(28), 0, 1, 200);
         SceneObject rider = bar.Object.AddIcon("Rider", "MainAtlas/goal_birds", 0, 6, 84).Object;
         rider.Add(new IdleMotion { bob = new(0, 3), rock = 8, period = 0.9f });
@@ -33,8 +33,8 @@ internal static class LoadingPanelTemplate
             slider = bar,
             rider = rider,
             percentText = percent,
-            tipText = board.AddText("Tip", TextStyle.Outlined(28) with { Wraps = true }, 0, -34, 600, 76),
-            uidText = root.AddText("Uid", TextStyle.Outlined(24), 0, -636, 686),
+            tipText = board.AddText("Tip", TextStyle.Outlined(26), 0, -32, 590),
+            uidText = root.AddText("Uid", new TextStyle(24, Palette.Cream.WithAlpha(0.6f)), 0, -646, 686),
         });
     }
 }
