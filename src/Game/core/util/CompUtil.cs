@@ -16,7 +16,8 @@ public static class CompUtil
         this Image image, AtlasName atlasName, string spriteName, bool nativeSize = false, bool hasLanguage = false) =>
         AtlasManager.Instance.SetSprite(image, atlasName.ToString(), spriteName, nativeSize, hasLanguage);
 
-    public static void SetSprite(this SpriteRenderer spriteRenderer, AtlasName atlasName, string spriteName, bool hasLanguage = false) =>
+    public static void SetSprite(
+        this SpriteRenderer spriteRenderer, AtlasName atlasName, string spriteName, bool hasLanguage = false) =>
         AtlasManager.Instance.SetSprite(spriteRenderer, atlasName.ToString(), spriteName, false, hasLanguage);
 
     /// <summary>For the object and its active descendants.</summary>
