@@ -34,7 +34,7 @@ public static class BallTemplates
 
     // Only keeps its place in the table: the level loader draws another kind for it.
     [Template("Ball_mystery")]
-    public static void BuildMystery(SceneObject root) => root.AddBall("mystery", BallType.SIMPLE);
+    public static void BuildMystery(SceneObject root) => root.AddBall("bubble", BallType.SIMPLE);
 
     private static EffectLineType LineOf(BallColor color) => color switch
     {

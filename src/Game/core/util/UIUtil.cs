@@ -32,8 +32,8 @@ public static class UIUtil
         if (!active)
             return;
 
-        foreach (Image image in obj.FindAllInChildren<Image>())
-            image.Material = usable ? null : Global.GrayMaterial;
+        foreach (Graphic graphic in obj.FindAllInChildren<Graphic>())
+            graphic.Material = usable ? null : Global.GrayMaterial;
         foreach (Label text in obj.FindAllInChildren<Label>())
         {
             if (usable)

@@ -11,7 +11,7 @@ internal static class EmitterTemplate
     public static readonly Vector2 Chamber = new(0, -3.5f);
 
     private const string SideSparks = "SideSparks";
-    private const float GroundY = -0.69f;
+    private const float GroundY = -0.63f;
     private const float NestedBallY = -0.3f;
 
     [Template(Address)]

@@ -7,6 +7,7 @@ public sealed partial class Girl
     private const string BombFairy = "eff_fullelf1";
     private const string Upgrade = "eff_barbettelevelup";
     private const string BombSpell = "eff_changecolour_";
+    private const string BombArrives = "eff_bomb_appears";
     private const float BombFairyInterval = 0.2f;
     private const float BombSpellSeconds = 1;
     private const int SuperBombKind = 22;
@@ -26,6 +27,7 @@ public sealed partial class Girl
         cell.RemoveBall();
         plain.Discard();
         cell.SetBall(bomb, true);
+        EffectManager.Instance.CreateEffect(BombArrives, bomb.Object.Position).Play();
     }
 
     private void PlayTool(CurrencyType tool)

@@ -16,7 +16,7 @@ public sealed partial class LevelPanel
     private const float BallInterval = 0.2f;
     private const float BallsSettleSeconds = 1;
     private const int FlyingBallOrder = 10;
-    private const string MysterySprite = "Balls/mystery";
+    private const string MysterySprite = "wenhaodaoju";
     private const float MysteryGrowSeconds = 0.2f;
     private const float MysterySwingSeconds = 0.1f;
     private const float MysteryShownSeconds = 1;
@@ -25,6 +25,9 @@ public sealed partial class LevelPanel
 
     /// <summary>Reveals the ball that a video earned.</summary>
     public required Image rewardImg;
+
+    /// <summary>Holds <see cref="rewardImg"/> and the rays behind it.</summary>
+    public required SceneObject rewardStage;
 
     /// <summary>A streak of light to the launcher; <paramref name="finish"/> then loads the ball.</summary>
     public static void PlayAddBallEffect(Vector2 start, Action? finish)
@@ -98,7 +101,7 @@ public sealed partial class LevelPanel
     {
         SceneObject box = rewardImg.Object;
         rewardImg.SetSprite(AtlasName.MainAtlas, MysterySprite);
-        Sequence shake = new Sequence(box).Append(box.ScaleTo(1, MysteryGrowSeconds));
+        Sequence shake = new Sequence(box).Append(rewardStage.ScaleTo(1, MysteryGrowSeconds));
         foreach (float degrees in MysterySwings)
             shake.Append(box.RotateTo(degrees, MysterySwingSeconds).Eased(Ease.Linear));
         shake.Append(box.RotateTo(0, MysterySwingSeconds / 2).Eased(Ease.Linear))
@@ -110,7 +113,7 @@ public sealed partial class LevelPanel
     {
         int kind = Context.RewardBallIndex;
         UIUtil.SetCurrencyIcon(rewardImg, Global.GetCurrencyTypeByBallIndex(kind));
-        rewardImg.Object.ScaleTo(0, MysteryGrowSeconds).Delayed(MysteryShownSeconds);
+        rewardStage.ScaleTo(0, MysteryGrowSeconds).Delayed(MysteryShownSeconds);
         PlayAddBallEffect(rewardImg.Object.Position, () =>
         {
             Player.AddSpecialBall(kind);

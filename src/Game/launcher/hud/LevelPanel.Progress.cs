@@ -44,7 +44,7 @@ public sealed partial class LevelPanel
             _ => null,
         };
         if (sprite is not null)
-            conditionIcon.SetSprite(AtlasName.InnerAtlas, sprite);
+            conditionIcon.SetSprite(AtlasName.MainAtlas, sprite);
     }
 
     public void UpdteConditionText(Statistics statistics)

@@ -21,6 +21,7 @@ public sealed partial class LevelPanel
     public required SceneObject[] nextIcons;
     public required Group taskNoticeImage;
     public required Image taskRewardIcon;
+    public required Label taskRewardText;
     public required SceneObject moneyIcon;
 
     public void UpdateRewardProgress(int count, TaskRewardBean? bean, TaskRewardBean? nextBean)
@@ -60,6 +61,7 @@ public sealed partial class LevelPanel
         Cannon.BeginDelivery();
         Context.AddFinishJobCount();
         taskRewardIcon.SetSprite(AtlasName.MainAtlas, task.TaskRewardBean.icon);
+        taskRewardText.Text = $"+{task.TaskRewardBean.rewardValue}";
         taskNoticeImage.Object.Scaled(0.6f).ScaleTo(1, Kit.PopSeconds).Eased(Ease.OutBack);
         taskNoticeImage.FadeTo(1, NoticeFadeSeconds);
         LevelScope.AddTimer(NoticeFadeSeconds, () =>

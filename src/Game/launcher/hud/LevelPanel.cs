@@ -110,8 +110,8 @@ public sealed partial class LevelPanel : BasePanel
     private void DropLeftovers()
     {
         ShowToolBtns(hide: false);
-        rewardImg.Object.StopTweens();
-        rewardImg.Object.Scaled(0).LocalRotation = 0;
+        rewardStage.Scaled(0).StopTweensInTree();
+        rewardImg.Object.LocalRotation = 0;
         taskNoticeImage.Object.StopTweens();
         taskNoticeImage.Alpha = 0;
     }

@@ -21,7 +21,7 @@ internal static partial class LevelPanelTemplate
             bar.AddRoundButton("PauseBtn", Tone.Blue, "pause", -324, -2, LevelPanel.PauseClick, side: 80),
             bar.AddResBar("LevelResBar", 270, 0, width: 188),
             normal,
-            goal.AddIcon("Icon", "InnerAtlas/baozha", -62, 0, 76),
+            goal.AddIcon("Icon", "MainAtlas/baozha", -62, 0, 76),
             goal.AddText("Progress", TextStyle.Outlined(30), 22, 1, 96),
             scoreBar,
             normal.AddText("Score", TextStyle.Golden(32), 22, 24, 176).Object.Add<TweenValueText>(),

@@ -9,6 +9,9 @@ internal static partial class LevelPanelTemplate
     private const float BarWidth = 848;
     private const int StreakDoneText = 353;
 
+    /// <summary>Sets a prize off from the balls behind it.</summary>
+    private static readonly Color Shade = Color.Hex(0x1B1440);
+
     [Template(nameof(LevelPanel))]
     public static void Build(SceneObject root)
     {
@@ -17,7 +20,10 @@ internal static partial class LevelPanelTemplate
         Owl owl = AddOwl(foot);
         Tray tray = AddTray(foot);
         TopBar bar = AddTopBar(root);
-        SceneObject notice = AddStreakNotice(root, out Image noticeIcon);
+        SceneObject notice = AddStreakNotice(root, out Image noticeIcon, out Label noticeAmount);
+        SceneObject reward = root.AddBox("RewardStage", 0, 60);
+        reward.AddIcon("Shade", "Kit/glow", 0, 0, 620).Tinted(Shade);
+        reward.AddRays(0, 0, 520);
         float nestToNest = 2 * EmitterTemplate.NestX * Screen.PixelsPerUnit;
         Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, nestToNest + 112, 132).Add<Button>();
 
@@ -55,10 +61,12 @@ internal static partial class LevelPanelTemplate
             nextIcons = tray.Streak.NextRewards,
             taskNoticeImage = notice.Add<Group>(),
             taskRewardIcon = noticeIcon,
+            taskRewardText = noticeAmount,
             SkillBtn = owl.Orb,
             skillFill = owl.Fill,
             skeleton = owl.Figure,
-            rewardImg = root.AddIcon("RewardBall", null, 0, -150, 200),
+            rewardStage = reward,
+            rewardImg = reward.AddIcon("RewardBall", null, 0, 0, 240),
         });
         root.Add(new PowerBallTask { taskSlotCount = StreakLength - 1 });
 
@@ -84,11 +92,13 @@ internal static partial class LevelPanelTemplate
         return new(figure, orb.Clickable(), fill);
     }
 
-    private static SceneObject AddStreakNotice(SceneObject root, out Image icon)
+    private static SceneObject AddStreakNotice(SceneObject root, out Image icon, out Label amount)
     {
         SceneObject notice = root.AddBox("StreakNotice", 0, -90);
+        notice.AddIcon("Shade", "Kit/glow", 0, 70, 560).Tinted(Shade);
         notice.AddRays(0, 70, 440);
         icon = notice.AddIcon("Reward", null, 0, 90, 150);
+        amount = notice.AddText("Amount", TextStyle.Golden(56), 104, 44, 130);
         notice.AddRibbon(Tone.Purple, 0, -50, 520).Saying(StreakDoneText);
         return notice;
     }

@@ -88,7 +88,7 @@ internal static class ReadyPanelTemplate
     {
         SceneObject bonus = frame.AddBox("BonusBall", -236, -340);
         bonus.AddRays(0, 0, 170);
-        bonus.AddIcon("Ball", "Balls/mystery", 0, 0, 92);
+        bonus.AddIcon("Ball", "MainAtlas/wenhaodaoju", 0, 0, 92);
         bonus.AddText("Caption", TextStyle.Outlined(24, Tone.Purple), 0, -52, 124).Saying(Words.BonusBall);
         return bonus;
     }

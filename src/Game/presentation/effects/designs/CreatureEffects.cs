@@ -78,6 +78,15 @@ internal static class CreatureEffects
         root.AddRig("Fairy", "Creatures/Fairy", "fly", scale: isSister ? 0.7f : 1, variant: isSister ? "pink" : "gold");
     }
 
+    /// <summary>The puff in which a fairy leaves a bomb.</summary>
+    [Template("eff_bomb_appears")]
+    public static void BombAppears(SceneObject root)
+    {
+        root.OnBoard(0.8f).Spray("smoke", [Color.White, Palette.Pink.Lighter()], 7, 0.55f, 2.2f, 0.55f);
+        root.Bloom("ring", Color.White, 1.5f, 0.4f);
+        root.Spray("heart", [Palette.Pink], 6, 0.26f, 3.4f, 0.75f, gravity: -1);
+    }
+
     [Template("eff_barbettelevelup")]
     public static void CannonBlessed(SceneObject root)
     {

@@ -52,8 +52,18 @@ internal static class HudEffects
 
     /// <summary>Runs up its own y axis for 2.2 units; the HUD turns and stretches it.</summary>
     [Template("eff_usetools_trail")]
-    public static void ToolFlight(SceneObject root) => root.OverUi(0.7f).Twinkle("streak", Golds, 40, 0.5f, new(0.16f, 0), 0.45f)
-        .Lasting(0.15f).Glowing().Pointing().With(trail => (trail.Direction, trail.Speed, trail.Life) = ((90, 90), (4.9f, 4.9f), (0.45f, 0.45f)));
+    public static void ToolFlight(SceneObject root)
+    {
+        const float Seconds = 0.48f, Speed = 2.2f / Seconds;
+        ParticleEmitter[] comet =
+        [
+            root.OverUi(0.7f).Twinkle("streak", Golds, 70, 0.8f, new(0.24f, 0)).Lasting(0.16f).Pointing(),
+            root.Flash(Palette.Gold, 1.3f, Seconds).With(glow => glow.SizeOverLife = Solid),
+            root.Bloom("star", Color.White, 0.5f, Seconds).Spinning(600).With(head => head.SizeOverLife = head.AlphaOverLife = Solid),
+        ];
+        foreach (ParticleEmitter part in comet)
+            (part.Direction, part.Speed, part.Life) = ((90, 90), (Speed, Speed), (Seconds, Seconds));
+    }
 
     [Template("eff_usetools_end")]
     public static void ToolArrives(SceneObject root)
