@@ -1,0 +1,71 @@
+namespace Tutorial;
+
+/// <summary>The comic that tells a new player the story, and then takes them straight into the first level.</summary>
+public sealed class OpenCartoonPanel : BasePanel
+{
+    private const string Music = "manhua";
+    private const float FadeSeconds = 1;
+    private const int FirstLevel = 1;
+
+    public required TypeWriter typeWriter;
+
+    /// <summary>Stacked, so that each one reveals the next as it fades.</summary>
+    public required Image[] pages;
+
+    /// <summary>The text id of each page's caption.</summary>
+    public required int[] contents;
+
+    public required Image arrow;
+
+    private int playIndex = -1;
+    private bool playing;
+
+    public override void Init()
+    {
+        AddListener(EventType.ClosePanel, OnPanelClose);
+        arrow.Object.Active = false;
+    }
+
+    public override void OnOpen(object? arg) => AudioManager.Instance.PlayeMusic(Music, 1);
+
+    public override void OnCLose() => RemoveListener(EventType.ClosePanel, OnPanelClose);
+
+    public void ChangeNext()
+    {
+        if (playing || playIndex == contents.Length)
+            return;
+
+        if (++playIndex == contents.Length)
+        {
+            StartPlaying();
+            return;
+        }
+
+        if (playIndex > 0)
+            pages[playIndex - 1].FadeTo(0, FadeSeconds);
+        (playing, arrow.Object.Active) = (true, false);
+        typeWriter.PlayText(LanUtil.GetLanStr(contents[playIndex]), () =>
+        {
+            (playing, arrow.Object.Active) = (false, true);
+            arrow.Blink(FadeSeconds);
+        });
+    }
+
+    private void OnPanelClose(object? panel)
+    {
+        if (panel is LoadingPanel)
+            ChangeNext();
+    }
+
+    private void StartPlaying()
+    {
+        Chapters.INST.Object.Active = false;
+        if (!Modules.Instance.UserModule.EnterLevel(FirstLevel))
+        {
+            Chapters.INST.Object.Active = true;
+            UIManager.OpenPanel<MainPanel>();
+        }
+
+        CloseSelf();
+    }
+}

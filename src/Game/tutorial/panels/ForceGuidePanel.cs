@@ -1,0 +1,140 @@
+namespace Tutorial;
+
+/// <summary>Shades the screen but for a hole over one object, while Juni explains it. A tap in the hole reaches the object.</summary>
+public sealed class ForceGuidePanel : BasePanel
+{
+    private const string TapEffect = "EF_touzhi_dianji";
+    private const float FingerInterval = 1;
+    private const float FingerSeconds = 0.5f;
+    private const float CloseDelay = 1;
+    private const float BlinkSeconds = 1.5f;
+
+    private static readonly Vector2 fingerOffset = new(200, -200);
+
+    /// <summary>The hole.</summary>
+    public required SceneObject guildBtnTrans;
+
+    public required CrossClickEvent crossClickEvent;
+    public required Label text;
+    public required SceneObject contentTrans;
+    public required SceneObject upTrans;
+    public required SceneObject middleTrans;
+    public required SceneObject downTrans;
+    public required SceneObject closeUpTrans;
+    public required SceneObject closeDownTrans;
+    public required SceneObject backTriggerImage;
+    public required Label closeText;
+    public required SceneObject finger;
+    public required SceneObject fingerEff;
+
+    private ForceGuidData data = new();
+    private Locate locate = Locate.Middle;
+    private SceneObject? target;
+    private Sprite? originMask;
+    private Timer? timer;
+    private Timer? backTimer;
+
+    private Image maskImage => field ??= guildBtnTrans.Require<Image>();
+
+    public override void Init()
+    {
+        originMask = maskImage.Sprite;
+        crossClickEvent.OnClick = OnClick;
+        finger.Active = closeText.Object.Active = false;
+    }
+
+    public override void OnOpen(object? arg)
+    {
+        data = arg as ForceGuidData ?? new();
+        LogUtil.Log($"---------forcePanel open taskId={data.TaskName}");
+        target = data.Target ?? target;
+        FollowTarget();
+        SetBackTrigger(data.ClickClose);
+        text.SetLanText(data.LanId);
+        ShapeHole();
+        if (data.ShowFinger)
+            timer = Schedules.AddTimer(FingerInterval, ShowFinger).SetLoop(0, FingerInterval);
+        SetContentLocation(data.Locate);
+        SetCloseTextLocation(data.closeLocate);
+    }
+
+    public override void OnCLose()
+    {
+        SetContentLocation(Locate.Middle);
+        SetCloseTextLocation(Locate.Down);
+        SetBackTrigger(false);
+        finger.Hidden().StopTweens();
+        Schedules.CancelTimer(ref timer);
+    }
+
+    public void OnClick()
+    {
+        if (data.AutoClose)
+            CloseSelf();
+    }
+
+    public void TriggerClosePanel()
+    {
+        if (data.ClickClose)
+            CloseSelf();
+    }
+
+    public void SetRevertEventMask() => backTriggerImage.TakesPointer = true;
+
+    public void SetContentLocation(Locate place)
+    {
+        locate = place;
+        contentTrans.LocalPosition = (place switch { Locate.Up => upTrans, Locate.Down => downTrans, _ => middleTrans }).LocalPosition;
+    }
+
+    public void SetCloseTextLocation(Locate place)
+    {
+        if (place != Locate.Middle)
+            closeText.Object.LocalPosition = (place == Locate.Up ? closeUpTrans : closeDownTrans).LocalPosition;
+    }
+
+    /// <summary>Lets a tap beside the hole count, after a moment in which a hasty one cannot close the guide unread.</summary>
+    public void SetBackTrigger(bool enable)
+    {
+        Schedules.CancelTimer(ref backTimer);
+        backTimer = Schedules.AddTimer(enable ? CloseDelay : 0, () =>
+        {
+            closeText.Object.Active = backTriggerImage.TakesPointer = enable;
+            closeText.Object.StopTweens();
+            if (enable)
+                closeText.Blink(BlinkSeconds);
+        });
+    }
+
+    protected override void OnFrame()
+    {
+        FollowTarget();
+        SetContentLocation(locate);
+    }
+
+    private void FollowTarget()
+    {
+        if (target.IsAlive())
+            guildBtnTrans.Position = target.Position;
+    }
+
+    private void ShapeHole()
+    {
+        maskImage.Sprite = data.HasMask ? data.MaskSpite ?? originMask : null;
+        guildBtnTrans.Size = maskImage.Sprite?.Size ?? default;
+        if (!data.HasMask)
+            return;
+
+        if (data.YMaskScale == 0)
+            data.YMaskScale = data.MaskScale;
+        guildBtnTrans.LocalScale = new(data.MaskScale, data.YMaskScale);
+    }
+
+    private void ShowFinger()
+    {
+        Vector2 hole = guildBtnTrans.LocalPosition;
+        (finger.Active, finger.LocalPosition) = (true, hole + fingerOffset);
+        finger.MoveLocalTo(hole, FingerSeconds).Eased(Ease.Linear)
+            .Then(() => EffectManager.Instance.CreateEffect(TapEffect).SetParent(fingerEff).Play());
+    }
+}
