@@ -28,7 +28,7 @@ public sealed class GMPanel : BasePanel
 
     public static void ReadyBtn()
     {
-        Player.GetUser().Build.NextGatherTime = TimeUtil.NowSeconds;
+        Player.GetUser().Build.NextGatherTime = TimeUtil.GetSecondTimeStamp();
         Chapters.INST.Chapter?.UpdateBuilds();
     }
 
