@@ -50,6 +50,13 @@ public static class BallMotion
         ball.Object.ScalePictureTo(Vector2.One, PopInSeconds).Eased(Ease.OutBack);
     }
 
+    /// <summary>Ends whatever moves the ball, and puts its picture back on it.</summary>
+    public static void Stop(Ball ball)
+    {
+        ball.Object.StopTweens();
+        (ball.Object.PictureOffset, ball.Object.PictureScale) = (Vector2.Zero, Vector2.One);
+    }
+
     private static void Nudge(SceneObject ball, Vector2 away)
     {
         float beyondTouch = Math.Max(0, away.Length() - TouchDistance);

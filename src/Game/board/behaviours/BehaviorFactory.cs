@@ -20,7 +20,7 @@ public sealed class BehaviorFactory
         BallType.COLOR_BALL => new ColorBehavior(ball),
         BallType.TARGET => new TargetBallBehavior(ball),
         BallType.BoomTool or BallType.LazerTool or BallType.RowTool => new RangeToolBehavior(ball),
-        BallType.SkeletonBall or BallType.Boss => new NoneBehavior(),
+        BallType.SkeletonBall or BallType.Boss => new NoneBehavior(ball),
         BallType.Elves => new ElvesBallBehavior(ball),
         BallType.SuperBoomSkill => new SkillBoomBehavior(ball),
         BallType.RIG => new RigBehavior(ball),

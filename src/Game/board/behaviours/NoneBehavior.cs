@@ -1,7 +1,7 @@
 namespace Board;
 
 /// <summary>The rules of a ball that no wave, blast or tool can clear.</summary>
-public class NoneBehavior : IBallBehavior
+public class NoneBehavior(Ball ball) : IBallBehavior
 {
     public void Shoot()
     {
@@ -25,8 +25,11 @@ public class NoneBehavior : IBallBehavior
 
     public virtual float GetCostTime() => Global.Instance.BoomInterval;
 
+    /// <summary>It can still lose its hold and fall.</summary>
     public void OnDispose(BallDisposeType type)
     {
+        if (type != BallDisposeType.Destroy)
+            Commands.ExecutCmd(new BallDisposeCmd(ball));
     }
 
     public void BeenRemove()

@@ -18,7 +18,7 @@ public static class BossTemplates
     public static void BuildBoss(SceneObject root)
     {
         (root.Layer, root.SortingOrder, root.LocalScale) = (Layers.Level, 3, new(Scale));
-        Rig rig = Catalog.Get<Rig>("Characters/Boss");
+        Rig? rig = Catalog.Get<Rig>("Characters/Boss");
         string[] loops = [Idle, Defeat], gestures = [Taunt, Startle, Hurt], states = [.. loops, .. gestures];
         root.Add(new Skeleton { Rig = rig });
         root.Add(new Animator
@@ -27,7 +27,7 @@ public static class BossTemplates
             Transitions =
             [
                 .. states.Select(name => new Transition(name, Trigger: name, When: boss => boss.State?.Name != Defeat)),
-                .. gestures.Select(name => new Transition(Idle, From: name, After: rig.Clips[name].Duration)),
+                .. gestures.Select(name => new Transition(Idle, From: name, After: rig?.Clips[name].Duration ?? 0)),
             ],
         });
     }

@@ -43,6 +43,8 @@ public sealed class Cell : Component
     public void RemoveBall()
     {
         child?.RemoveCell();
-        child = null;
+
+        // While an undo walks balls back, one may pass through a cell that another has already returned to.
+        child = Object.Children.Select(held => held.Get<Ball>()).FirstOrDefault(ball => ball is { IsInPlay: true });
     }
 }

@@ -3,8 +3,6 @@ namespace Board;
 public sealed partial class MapCreator
 {
     private const string EmitterName = "Emitter";
-    private const string BeeAddress = "Bee";
-    private const string BeeTopAddress = "BeeTop";
 
     private const float ShortestScrollSeconds = 1;
     private const float SameHeight = 1e-4f;
@@ -54,10 +52,10 @@ public sealed partial class MapCreator
     {
         Camera.Object.Position = originPos + new Vector2(0, Screen.Size.Y / BeeStartPixelsPerUnit);
         maxY = originPos.Y + Global.ScalePercent * BeeHeadroom;
-        Spawn(BeeTopAddress, hive => (beeTopObj = hive).Position = topTrans.Position);
+        Spawn(BeeTemplates.TopAddress, hive => (beeTopObj = hive).Position = topTrans.Position);
     }
 
-    public void SpawnBee() => Spawn(BeeAddress, bee => beeObj = bee);
+    public void SpawnBee() => Spawn(BeeTemplates.Address, bee => beeObj = bee);
 
     /// <summary>Scrolls until the lowest ball is in view, unless a bee leads the camera.</summary>
     public void CheckHeight()

@@ -5,6 +5,11 @@ public class BallDisposeCmd(Ball ball) : ICommand
 {
     private readonly SceneObject? parent = ball.cell?.Object ?? ball.BeforeDesposeParent;
     private readonly int ballIndex = ball.Index;
+
+    /// <summary>Thawed ice is plain, although it may bear the kind of the bird or worm that melted it.</summary>
+    private readonly int modelIndex =
+        ball is { BallType: BallType.SIMPLE, BallColor: not BallColor.NONE } ? (int)ball.BallColor - 1 : ball.Index;
+
     private readonly int rowX = ball.RowX;
     private readonly bool isLock = ball.IsLock;
     private readonly string name = ball.Object.Name;
@@ -18,8 +23,8 @@ public class BallDisposeCmd(Ball ball) : ICommand
 
     protected Ball Recreate(SceneObject? cell)
     {
-        Ball copy = GameUtil.CreateRepealBall(ballIndex, rowX, cell, isLock, name);
-        copy.Object.Tag = tag;
+        Ball copy = GameUtil.CreateRepealBall(modelIndex, rowX, cell, isLock, name);
+        (copy.Index, copy.Object.Tag) = (ballIndex, tag);
         copy.SetAttach(attachId);
         return copy;
     }
