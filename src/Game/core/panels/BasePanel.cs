@@ -57,6 +57,7 @@ public abstract class BasePanel : Component
     public void OpenPanel(object? arg)
     {
         open = true;
+        Object.Get<Group>()?.Interactable = true;
         Object.Active = true;
         OnOpen(arg);
         PlayOpenTween();
@@ -75,6 +76,9 @@ public abstract class BasePanel : Component
     public void PlayCloseTween()
     {
         open = false;
+
+        // The second half of a double click must not act again on a panel that is fading out.
+        Object.Get<Group>()?.Interactable = false;
         closeTweenTimers.Clear();
         foreach (IUITween tween in tweenList.Where(tween => tween.IsClosePlay()))
             closeTweenTimers.Add(Schedules.AddTimer(tween.GetCloseDelayTime(), tween.OnPanelBeforeClose));
