@@ -16,20 +16,23 @@ public sealed class AtlasManager : Component
                 image.SetNativeSize();
         });
 
-    public void SetSprite(SpriteRenderer render, string atlasName, string spriteName, bool nativeSize = false, bool hasLanguage = false)
+    public void SetSprite(
+        SpriteRenderer render, string atlasName, string spriteName, bool nativeSize = false, bool hasLanguage = false)
     {
         if (render.Sprite?.Name != spriteName)
             Request(atlasName, hasLanguage, atlas => render.Sprite = atlas.GetSprite(spriteName));
     }
 
     /// <summary>None while the atlas is not loaded; this starts no load.</summary>
-    public Sprite? GetSprite(string atlasName, string spriteName) => atlasDict.GetValueOrDefault(atlasName)?.GetSprite(spriteName);
+    public Sprite? GetSprite(string atlasName, string spriteName) =>
+        atlasDict.GetValueOrDefault(atlasName)?.GetSprite(spriteName);
 
-    public void LoadAtlas(string atlasName, Action<Atlas> callback) => ResManager.Instance.LoadTemplateAsync<Atlas>(atlasName, atlas =>
-    {
-        callback(atlas);
-        atlasDict[atlasName] = atlas;
-    });
+    public void LoadAtlas(string atlasName, Action<Atlas> callback) =>
+        ResManager.Instance.LoadTemplateAsync<Atlas>(atlasName, atlas =>
+        {
+            callback(atlas);
+            atlasDict[atlasName] = atlas;
+        });
 
     public void ReleaseAtlas(AtlasName atlasName)
     {
@@ -51,7 +54,8 @@ public sealed class AtlasManager : Component
         if (atlasDict.TryGetValue(atlasName, out Atlas? cached))
             serve(cached);
         else if (LoadingDict.TryAdd(atlasName, [serve]))
-            ResManager.Instance.LoadTemplateAsync<Atlas>(atlasName, atlas => RemoveLoading(atlasName, atlas), hasLanguage ? $"{LanUtil.LanType}" : null);
+            ResManager.Instance.LoadTemplateAsync<Atlas>(
+                atlasName, atlas => RemoveLoading(atlasName, atlas), hasLanguage ? $"{LanUtil.LanType}" : null);
         else
             LoadingDict[atlasName].Add(serve);
     }

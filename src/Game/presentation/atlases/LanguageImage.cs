@@ -6,5 +6,6 @@ public sealed class LanguageImage : Component
     public AtlasName atlas;
     public string spriteName = "";
 
-    protected override void OnCreated() => CompUtil.SetSprite(Object.Require<Image>(), atlas, spriteName, nativeSize: true, hasLanguage: false);
+    protected override void OnCreated() =>
+        CompUtil.SetSprite(Object.Require<Image>(), atlas, spriteName, nativeSize: true, hasLanguage: false);
 }

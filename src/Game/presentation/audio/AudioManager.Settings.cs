@@ -36,7 +36,8 @@ public sealed partial class AudioManager
     private void LoadSettings()
     {
         string saved = ResManager.LoadLocalFile(Global.CACHE_AUDIO_PATH, false);
-        if (saved.Split('_') is [var first, var second] && bool.TryParse(first, out bool mute) && bool.TryParse(second, out bool vibrate))
+        if (saved.Split('_') is [var first, var second]
+            && bool.TryParse(first, out bool mute) && bool.TryParse(second, out bool vibrate))
         {
             // Setting the mute saves both flags, so the other must be in place by then.
             shake = vibrate;

@@ -2,7 +2,7 @@ namespace Presentation;
 
 public sealed partial class EffectManager
 {
-    /// <summary>One spawn request: a chain of setters that ends in <see cref="Play"/>. It is reused afterwards, so do not keep it.</summary>
+    /// <summary>A spawn request: a chain of setters that ends in <see cref="Play"/>. It is reused, so do not keep it.</summary>
     public sealed class EffectEntry : IRecycleable
     {
         private string effectName = "";
@@ -55,7 +55,7 @@ public sealed partial class EffectManager
             return this;
         }
 
-        /// <summary>Called instead of the other two when the effect cannot be shown, so that nothing waits for it in vain.</summary>
+        /// <summary>Called instead of the other two when the effect cannot be shown, so that nothing waits.</summary>
         public EffectEntry OnLoadFailed(Action? callBack)
         {
             failedCallBack = callBack;
@@ -63,7 +63,8 @@ public sealed partial class EffectManager
         }
 
         /// <summary>Counted from this call, whether or not the effect ever spawns.</summary>
-        public EffectEntry SetAudio(string audioName, float delay = 0) => SetDelayCallBack(delay, () => AudioManager.Instance.PlayAudio(audioName));
+        public EffectEntry SetAudio(string audioName, float delay = 0) =>
+            SetDelayCallBack(delay, () => AudioManager.Instance.PlayAudio(audioName));
 
         /// <summary>Counted from this call, whether or not the effect ever spawns.</summary>
         public EffectEntry SetDelayCallBack(float delay, Action? callBack)
@@ -106,7 +107,8 @@ public sealed partial class EffectManager
             if (string.IsNullOrEmpty(effectName))
                 Finish(failedCallBack);
             else
-                ResManager.Instance.InstantiateTemplateAsync(effectName, instance => Finish(() => use(instance)), failed: _ => Finish(failedCallBack));
+                ResManager.Instance.InstantiateTemplateAsync(
+                    effectName, instance => Finish(() => use(instance)), failed: _ => Finish(failedCallBack));
             return this;
         }
 

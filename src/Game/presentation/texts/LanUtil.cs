@@ -16,7 +16,9 @@ public static class LanUtil
         set
         {
             field = value;
-            Fonts.Use(value == LanguageType.TW ? [LatinFont, TraditionalFont, SimplifiedFont] : [LatinFont, SimplifiedFont, TraditionalFont]);
+            Fonts.Use(value == LanguageType.TW
+                ? [LatinFont, TraditionalFont, SimplifiedFont]
+                : [LatinFont, SimplifiedFont, TraditionalFont]);
         }
     }
 

@@ -22,7 +22,8 @@ public abstract class FadeUITween : AbstractUITween
 
     protected override void DoPanelBeforeClose() => FadeTo(closeToAlpha);
 
-    private void FadeTo(float alpha) => Tween.Value(Object, () => Alpha, value => Alpha = value, alpha, duration).Looped(1, loopType);
+    private void FadeTo(float alpha) =>
+        Tween.Value(Object, () => Alpha, value => Alpha = value, alpha, duration).Looped(1, loopType);
 }
 
 /// <summary>Fades the object's group.</summary>

@@ -30,7 +30,8 @@ public sealed class MaskSlideLight : Component
     {
         StopTween();
         slideImg.Object.LocalPosition = slideStartPos;
-        slideImg.Object.MoveLocalTo(slideEndPos, tweenTime).Delayed(direct ? 0 : Dice.Decoration.Between(0, delayTime)).Looped(Tween.Forever);
+        slideImg.Object.MoveLocalTo(slideEndPos, tweenTime).Delayed(direct ? 0 : Dice.Decoration.Between(0, delayTime))
+            .Looped(Tween.Forever);
     }
 
     public void StopTween() => slideImg.Object.StopTweens();

@@ -14,7 +14,8 @@ public sealed class TweenSin : Component
 
     /// <param name="endScale">None or (1, 1): keeps the present scale.</param>
     /// <param name="endRotation">0: keeps the present rotation.</param>
-    public void Move(Vector2 startPos, Vector2 endPos, Vector2? endScale = null, float endRotation = 0, Action? finishAction = null)
+    public void Move(
+        Vector2 startPos, Vector2 endPos, Vector2? endScale = null, float endRotation = 0, Action? finishAction = null)
     {
         Vector2 scale = endScale is { } given && given != Vector2.One ? given : Object.LocalScale;
         float turn = Geometry.Turn(originRotation, endRotation == 0 ? Object.LocalRotation : endRotation);

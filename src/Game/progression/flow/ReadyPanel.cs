@@ -79,7 +79,7 @@ public sealed class ReadyPanel : BasePanel
             return;
 
         costText.Text = struckPriceText.Text = $"{levelBean.enterCost}";
-        DisCountPriceLb.Text = $"{(int)MathF.Ceiling(Global.Instance.DiscountMulti * levelBean.enterCost)}";
+        DisCountPriceLb.Text = $"{Player.GetDiscountedCost(levelBean)}";
         contenteObjs.ShowOnly(levelBean.conditions);
         contentText.SetLanText(Global.Instance.ReadyContents[levelBean.conditions]);
         rewardAdsImg.Active = Context.RewardBallIndex > 0;

@@ -120,7 +120,8 @@ public sealed class SuccessPanel : BasePanel
         {
             moneyText.SetText(ballBonus + prize, CountSeconds);
             AudioManager.Instance.PlayAudio("hice", CountSeconds);
-            EffectManager.Instance.CreateEffect("GoldEffect", remainRewardText.Object.Position).PlayTweenEffect(moneyText.Object.Position);
+            EffectManager.Instance.CreateEffect("GoldEffect", remainRewardText.Object.Position)
+                .PlayTweenEffect(moneyText.Object.Position);
         });
     }
 

@@ -23,7 +23,8 @@ public sealed class GameBuild : Component
 
     public void UpdateBuild()
     {
-        PlantState state = !Player.IsBuildUnlock(buildId) ? PlantState.Locked : Player.HasCollect() ? PlantState.Ready : PlantState.Built;
+        PlantState state = !Player.IsBuildUnlock(buildId) ? PlantState.Locked
+            : Player.HasCollect() ? PlantState.Ready : PlantState.Built;
         plants.ForEach(plant => plant.SetState(state));
     }
 
@@ -49,7 +50,8 @@ public sealed class GameBuild : Component
             plants.ForEach(plant => plant.ShowCollectEffect(effectName));
         new Sequence(Object).AppendPause(SecondFlightDelay).Then(() =>
         {
-            plants.ForEach(plant => plant.ShowCollectEffect2(effectName, plant.Object.Position.Y > view?.Position.Y ? TopPivot : BottomPivot));
+            plants.ForEach(plant => plant.ShowCollectEffect2(
+                effectName, plant.Object.Position.Y > view?.Position.Y ? TopPivot : BottomPivot));
             UpdateBuild();
         });
     }

@@ -31,7 +31,8 @@ public sealed class Plant : Component
     public required SceneObject effPos;
 
     /// <summary>Steps along the coin bar, so that flights land side by side.</summary>
-    public static float GetOffsetX() => offsetX = offsetX + LandingStride > LandingReach ? -LandingReach : offsetX + LandingStride;
+    public static float GetOffsetX() =>
+        offsetX = offsetX + LandingStride > LandingReach ? -LandingReach : offsetX + LandingStride;
 
     /// <summary>All plants together sound only now and then.</summary>
     public static void PlayAudio(string name)

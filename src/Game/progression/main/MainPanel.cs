@@ -82,7 +82,8 @@ public sealed partial class MainPanel : BasePanel
         UpdateCollectButton();
     }
 
-    private void UpdateQuestTime() => questTimeText.Text = TimeUtil.GetShortTime2(CircleQuestModule.GetCollectRemainTime(userModule.GetUser()));
+    private void UpdateQuestTime() =>
+        questTimeText.Text = TimeUtil.GetShortTime2(CircleQuestModule.GetCollectRemainTime(userModule.GetUser()));
 
     private void UpdateFreeTime()
     {

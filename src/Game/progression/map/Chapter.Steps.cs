@@ -92,7 +92,8 @@ public sealed partial class Chapter
 
     private void PlaceCollectIcon()
     {
-        LevelBean? unlocking = DataManager.Instance.GetContainer<LevelContainer>().GetBuildBean(module.GetUser().Build.BuildId + 1);
+        LevelBean? unlocking =
+            DataManager.Instance.GetContainer<LevelContainer>().GetBuildBean(module.GetUser().Build.BuildId + 1);
         ShowCollectIconOn(unlocking is null ? null : GetLevelBtn(unlocking.id + 1));
     }
 
@@ -137,7 +138,8 @@ public sealed partial class Chapter
 
         User user = module.GetUser();
         int level = Context.NextSelectLevel > 0 ? Context.NextSelectLevel - 1 : user.CurSelectLevel;
-        if (!Context.IsSuccess || module.GetBoxBean() is not { } box || GetLevelBtn(level) is not { } button)
+        if (!Context.IsSuccess || user.IsReceivedBox || module.GetBoxBean() is not { } box
+            || GetLevelBtn(level) is not { } button)
         {
             OnSlideBoxFinish(null);
             return;

@@ -1,6 +1,6 @@
 namespace Progression;
 
-/// <summary>The map's root: holds one chapter in a scroll view, and turns to its neighbour when the player pulls past an end.</summary>
+/// <summary>The map's root: scrolls one chapter, and turns to its neighbour when the player pulls past an end.</summary>
 public sealed class Chapters : Component
 {
     /// <summary>Pixels of drag past an end that turn the page.</summary>
@@ -36,7 +36,8 @@ public sealed class Chapters : Component
     /// <summary>Shows the neighbouring chapter above (1) or below (-1), if the player has reached it.</summary>
     public void TurnPage(int direction)
     {
-        if (direction == 0 || Chapter is null || !HasReached(Chapter.Id + direction))
+        // A pop-up step that plays on this page would go with it, and never end.
+        if (direction == 0 || Chapter is null || !HasReached(Chapter.Id + direction) || Schedules.HasPriorityTimers())
             return;
 
         Load(Chapter.Id + direction, chapter =>

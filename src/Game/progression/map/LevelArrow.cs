@@ -1,6 +1,6 @@
 namespace Progression;
 
-/// <summary>The pin that stands on the selected level, and leads on to the ready panel when the player chose that level.</summary>
+/// <summary>The pin on the selected level, which leads on to the ready panel when the player chose that level.</summary>
 public sealed class LevelArrow : Component
 {
     public const string TopAnchor = "TopArrow";

@@ -46,6 +46,7 @@ public sealed class RecommendPanel : BasePanel
     {
         TimeSpan left = countDownTime - FirmTime.Instance.Now() ?? TimeSpan.Zero;
         countDownRoot.Active = left > TimeSpan.Zero;
-        countDownText.Text = countDownRoot.Active ? LanUtil.GetLanStr(LanID.ID_106, $"{left.Hours}:{left.Minutes}:{left.Seconds}") : "";
+        countDownText.Text =
+            countDownRoot.Active ? LanUtil.GetLanStr(LanID.ID_106, $"{left.Hours}:{left.Minutes}:{left.Seconds}") : "";
     }
 }

@@ -15,7 +15,8 @@ public sealed class CirCleQuestPanel : BasePanel
 
     public void UpdateQuest(bool playTween)
     {
-        QuestChangeItem.Fill(items, [.. Modules.Instance.UserModule.GetUser().Quests.Values], (row, quest) => row.UpdateItem(quest));
+        Quest[] held = [.. Modules.Instance.UserModule.GetUser().Quests.Values];
+        QuestChangeItem.Fill(items, held, (row, quest) => row.UpdateItem(quest));
         Array.ForEach(items, row => row.Object.Scaled(1).StopTweens());
         if (playTween)
             UIUtil.SequenceTween(items, delay: 0.1f, duration: 0.5f);

@@ -1,6 +1,6 @@
 namespace Progression;
 
-/// <summary>Keeps the player supplied with quests: draws them without repeats, pays finished ones and renews stale ones.</summary>
+/// <summary>Draws the player's quests without repeats, pays the finished ones and renews the stale ones.</summary>
 public sealed class CircleQuestModule : IKeyedModule
 {
     private const float TickSeconds = 60;
@@ -16,8 +16,9 @@ public sealed class CircleQuestModule : IKeyedModule
     /// <summary>Seconds until the unfinished quests are renewed.</summary>
     public static int GetCollectRemainTime(User user) => Math.Max(user.LastQuestTime - TimeUtil.GetSecondTimeStamp(), 0);
 
-    public static RewardsBean? GetQuestRewardBean(Quest quest, bool showError = false) =>
-        quest.FindRow() is { } row ? DataManager.Instance.GetContainer<RewardsContainer>().GetDataBean(row.rewardId, showError) : null;
+    public static RewardsBean? GetQuestRewardBean(Quest quest, bool showError = false) => quest.FindRow() is { } row
+        ? DataManager.Instance.GetContainer<RewardsContainer>().GetDataBean(row.rewardId, showError)
+        : null;
 
     public ModuleKey GetModuleKey() => ModuleKey.CircleQuest;
 
@@ -69,7 +70,8 @@ public sealed class CircleQuestModule : IKeyedModule
             PopUps.Panel<CircleQuestChangePanel>(TimerPriority.CircleQuestPanel, moved);
     }
 
-    private static void ScheduleRenewal(User user) => user.LastQuestTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.QuestRefreshTime * 60;
+    private static void ScheduleRenewal(User user) =>
+        user.LastQuestTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.QuestRefreshTime * 60;
 
     private static void OnEnterLevel(object? payload)
     {
@@ -106,7 +108,8 @@ public sealed class CircleQuestModule : IKeyedModule
     private void PayOut(User user)
     {
         CompleteQuesList = [.. user.Quests.Values.Where(quest => quest.IsFinished() && GetQuestRewardBean(quest) is not null)];
-        Dictionary<CurrencyType, int> rewards = GameUtil.MergeItems([.. CompleteQuesList.Select(quest => GetQuestRewardBean(quest)!.RewardList)]);
+        Dictionary<CurrencyType, int> rewards =
+            GameUtil.MergeItems([.. CompleteQuesList.Select(quest => GetQuestRewardBean(quest)!.RewardList)]);
         foreach ((CurrencyType kind, int amount) in rewards)
             Player.AddCurrency(kind, amount, Reason.CircleQuest);
         if (rewards.Count > 0)

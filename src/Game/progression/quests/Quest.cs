@@ -23,5 +23,6 @@ public sealed class Quest
     public bool IsFinished() => CurValue >= TarValue;
 
     /// <summary>None when the table no longer has the quest.</summary>
-    public CircleQuestBean? FindRow(bool showError = false) => DataManager.Instance.GetContainer<CircleQuestContainer>().GetDataBean(Id, showError);
+    public CircleQuestBean? FindRow(bool showError = false) =>
+        DataManager.Instance.GetContainer<CircleQuestContainer>().GetDataBean(Id, showError);
 }

@@ -2,7 +2,8 @@ namespace Progression;
 
 /// <summary>The streak as it stood before a shot.</summary>
 public sealed class TaskCmd(
-    int disposStepCount, int taskBreakCount, int taskFinishCount, TaskRewardBean? rewardBean, TaskRewardBean? nextRewardBean, int historyIndex)
+    int disposStepCount, int taskBreakCount, int taskFinishCount, TaskRewardBean? rewardBean,
+    TaskRewardBean? nextRewardBean, int historyIndex)
     : ICommand
 {
     public void DoCmd()
@@ -10,5 +11,6 @@ public sealed class TaskCmd(
     }
 
     public void UnDoCmd() =>
-        Modules.Instance.TaskModule.SetTaskState(disposStepCount, taskBreakCount, taskFinishCount, rewardBean, nextRewardBean, historyIndex);
+        Modules.Instance.TaskModule.SetTaskState(
+            disposStepCount, taskBreakCount, taskFinishCount, rewardBean, nextRewardBean, historyIndex);
 }

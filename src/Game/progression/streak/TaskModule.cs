@@ -38,7 +38,8 @@ public sealed class TaskModule : IKeyedModule
     }
 
     public void SetTaskState(
-        int disposStepCount, int taskBreakCount, int taskFinishCount, TaskRewardBean? rewardBean, TaskRewardBean? nextRewardBean, int historyIndex)
+        int disposStepCount, int taskBreakCount, int taskFinishCount, TaskRewardBean? rewardBean,
+        TaskRewardBean? nextRewardBean, int historyIndex)
     {
         // The change belongs to the shot that is being undone.
         Schedules.CancelTimer(ref changeTimer);
@@ -78,7 +79,8 @@ public sealed class TaskModule : IKeyedModule
             _ => null,
         };
         AudioManager.Instance.PlayAudio("tastcomplete");
-        Events.Dispatch(EventType.TaskFinish, new TaskEvent(DisposStepCount, bean, null, balls, bean.id == CoinsTask ? bean.rewardValue : 0));
+        Events.Dispatch(
+            EventType.TaskFinish, new TaskEvent(DisposStepCount, bean, null, balls, bean.id == CoinsTask ? bean.rewardValue : 0));
     }
 
     private static TaskRewardBean? DrawOtherThan(TaskRewardBean? other)
@@ -95,7 +97,8 @@ public sealed class TaskModule : IKeyedModule
     }
 
     private void OnShootBall(object? payload) =>
-        Commands.ExecutCmd(new TaskCmd(DisposStepCount, TaskBreakCount, TaskFinishCount, RewardBean, NextRewardBean, historyIndex));
+        Commands.ExecutCmd(
+            new TaskCmd(DisposStepCount, TaskBreakCount, TaskFinishCount, RewardBean, NextRewardBean, historyIndex));
 
     private void OnStepFinish(object? payload)
     {
@@ -130,4 +133,5 @@ public sealed class TaskModule : IKeyedModule
 
 /// <summary>A finished streak task and what it pays: balls for the launcher, or coins.</summary>
 public sealed record TaskEvent(
-    int DisposStepCount, TaskRewardBean TaskRewardBean, TaskRewardBean? NextTaskRewardBean, int[]? RewardBallIndexes, int RewardMoney);
+    int DisposStepCount, TaskRewardBean TaskRewardBean, TaskRewardBean? NextTaskRewardBean,
+    int[]? RewardBallIndexes, int RewardMoney);

@@ -13,15 +13,17 @@ public sealed class CurveTweenPosEffect : MultiTweenPosEffect
     {
         Vector2 start = member.Object.Position;
         var height = new Curve(curve.Keys[0] with { Value = start.Y }, curve.Keys[1] with { Value = end.Y });
+        member.Object.Active = delayShow;
         if (delayShow)
             member.StartDelay(delay + takeOff, index);
         After(delay + takeOff, () =>
         {
+            member.Object.Active = true;
             if (!delayShow)
                 member.StartDirect(delay + takeOff, index);
-            Tween.Progress(member.Object, duration, t => member.Object.Position = new(float.Lerp(start.X, end.X, t), height.At(t)))
-                .Eased(Ease.Linear)
-                .Then(() => member.Object.Active = false);
+            Tween.Progress(member.Object, duration, Fly).Eased(Ease.Linear).Then(() => member.Object.Active = false);
         });
+
+        void Fly(float t) => member.Object.Position = new(float.Lerp(start.X, end.X, t), height.At(t));
     }
 }
