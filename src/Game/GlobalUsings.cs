@@ -7,6 +7,8 @@ global using Core;
 global using DevTools;
 global using Economy;
 global using Engine;
+global using Guide.GuideCount;
+global using Guide;
 global using Launcher;
 global using pelliwinsdk;
 global using Platform;

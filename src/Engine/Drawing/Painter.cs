@@ -60,6 +60,20 @@ public sealed partial class Painter : IDisposable
         paint.IsAntialias = false;
     }
 
+    /// <summary>Fills what lies between two rounded rectangles, one inside the other.</summary>
+    public void FillBetween(Rect outer, float outerRadius, Rect inner, float innerRadius, Color color)
+    {
+        if (!Aim(outer, toCanvas, out Matrix3x2 matrix))
+            return;
+
+        Use(matrix, Color.White);
+        (paint.Color, paint.IsAntialias) = (color.WithAlpha(color.A * alpha).ToSkia(), true);
+        using var opening = new SKRoundRect(Flipped(inner), innerRadius);
+        roundRect.SetRect(Flipped(outer), outerRadius, outerRadius);
+        canvas.DrawRoundRectDifference(roundRect, opening, paint);
+        paint.IsAntialias = false;
+    }
+
     public void Dispose()
     {
         paint.Dispose();

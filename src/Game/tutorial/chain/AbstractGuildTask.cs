@@ -24,6 +24,8 @@ public abstract class AbstractGuildTask : Component, IGuideTask
     /// <summary>Whether the level being played or readied is this task's.</summary>
     protected bool IsInLevel => Context.CurLevel == levelId;
 
+    protected bool IsPlayingLevel => IsInLevel && Context.Start && UIManager.IsOpen<LevelPanel>();
+
     /// <summary>This task's latest step in the pop-up queue.</summary>
     protected IPriorityTimer? Step { get; private set; }
 

@@ -16,6 +16,11 @@ public abstract class ForceGuideTask : AbstractGuildTask
     public bool HasMask = true;
     public bool ClickClose;
 
+    private IPriorityTimer? shownStep;
+
+    /// <summary>Whether the guide of the task's present step has been opened, so that a guide on screen is this task's own.</summary>
+    protected bool HasShown => Step is not null && shownStep == Step;
+
     public void OpenForceGuildPanel() => OpenForceGuildPanelPriority(TimerPriority.Guide, 0);
 
     public void OpenForceGuildPanelPriority(TimerPriority priority, float delay)
@@ -28,12 +33,20 @@ public abstract class ForceGuideTask : AbstractGuildTask
     {
     }
 
+    /// <summary>A listener for <see cref="EventType.ClosePanel"/>.</summary>
+    protected void FinishWithGuide(object? panel)
+    {
+        if (panel is ForceGuidePanel && HasShown)
+            FinishTask();
+    }
+
     private void Show(IPriorityTimer? step, float delay)
     {
-        // The step may have been ended or replaced during its delay.
-        if (step != Step)
+        // A step may be ended or replaced during its delay, and runs a second time when another has got ahead of it.
+        if (step != Step || HasShown)
             return;
 
+        shownStep = step;
         if (delay > 0)
             UIManager.OpenGlobalMask(delay + MaskOverlap);
 

@@ -47,7 +47,7 @@ public sealed class ForceGuidePanel : BasePanel
     {
         data = arg as ForceGuidData ?? new();
         LogUtil.Log($"---------forcePanel open taskId={data.TaskName}");
-        target = data.Target ?? target;
+        (target, crossClickEvent.click) = (data.Target ?? target, false);
         FollowTarget();
         SetBackTrigger(data.ClickClose);
         text.SetLanText(data.LanId);
@@ -69,8 +69,12 @@ public sealed class ForceGuidePanel : BasePanel
 
     public void OnClick()
     {
-        if (data.AutoClose)
-            CloseSelf();
+        if (!data.AutoClose)
+            return;
+
+        // A second tap, while the guide fades, would take back what the first one did.
+        crossClickEvent.click = true;
+        CloseSelf();
     }
 
     public void TriggerClosePanel()

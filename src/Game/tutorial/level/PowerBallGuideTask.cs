@@ -1,0 +1,44 @@
+namespace Guide;
+
+/// <summary>Picks out some balls, and the launcher's, to show a knot that only the power ball can undo.</summary>
+public sealed class PowerBallGuideTask : ForceGuideTask
+{
+    /// <summary>The first and the last ball to pick out, in the order in which the board places them.</summary>
+    public int ballStartIndex = 233, ballEndIndex = 243;
+
+    /// <summary>The scroll that brings the guide. The level's start is the first, and each shot ends with one.</summary>
+    public int shootCount = 3;
+
+    private readonly LiftedBalls balls = new();
+    private int scrolls;
+
+    public override void ChangeListeners(bool add)
+    {
+        Events.ChangeListener(EventType.BallScrollFinish, OnScrollFinish, add);
+        Events.ChangeListener(EventType.ClosePanel, FinishWithGuide, add);
+    }
+
+    public override void InitOtherForceGuideData(ForceGuidData data)
+    {
+        data.ShowFinger = false;
+        IEnumerable<int> numbers = Enumerable.Range(ballStartIndex, ballEndIndex - ballStartIndex + 1);
+        balls.Lift(numbers.Select(number => Scene.Find($"ball{number}")).OfType<SceneObject>());
+        balls.Lift(Context.BallSlots.Where(ball => ball.IsAlive()).OfType<Ball>().Select(ball => ball.Object));
+    }
+
+    protected override void OnFinish()
+    {
+        scrolls = 0;
+        balls.PutBack();
+    }
+
+    private void OnScrollFinish(object? isFirst)
+    {
+        if (!IsOpen() || !IsInLevel)
+            return;
+
+        scrolls = isFirst is true ? 1 : scrolls + 1;
+        if (scrolls == shootCount)
+            OpenForceGuildPanel();
+    }
+}

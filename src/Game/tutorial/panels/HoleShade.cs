@@ -1,0 +1,29 @@
+namespace Tutorial;
+
+/// <summary>Shades the whole screen but for a round-cornered hole with a golden rim.</summary>
+public sealed class HoleShade : Graphic
+{
+    private const float LargestRadius = 90;
+    private const float SheetRadius = 36;
+    private const float RimWidth = 6;
+
+    /// <summary>A sibling, whose scaled rectangle is the hole.</summary>
+    public required SceneObject hole;
+
+    protected override void Draw(Painter painter)
+    {
+        Vector2 size = hole.Size * hole.LocalScale;
+        if (size == default)
+        {
+            painter.Fill(Object.Rect, Color);
+            return;
+        }
+
+        float radius = Math.Min(size.X, size.Y) / 2 is var round and <= LargestRadius ? round : SheetRadius;
+        Rect opening = Rect.Around(hole.LocalPosition, size);
+
+        // Oversized, because the hole may reach over the screen's edge.
+        painter.FillBetween(Rect.Around(default, Object.Rect.Size * 3), 0, opening, radius, Color);
+        painter.FillBetween(Rect.Around(opening.Centre, size + new Vector2(2 * RimWidth)), radius + RimWidth, opening, radius, Palette.Gold);
+    }
+}
