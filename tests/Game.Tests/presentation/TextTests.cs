@@ -47,10 +47,13 @@ public class TextTests
     public void Scores_float_over_the_balls_that_earned_them_and_go_again() => Isolated.Run(() =>
     {
         using TestGame level = Play.Level(shots: "RGG", "G . . . R R");
-        level.Fire(Aim.All().First(aim => aim.Target is { x: 6, y: 0 }));
+        Aim aim = Aim.All().First(aim => aim.Target is { x: 6, y: 0 });
+        Vector2 landing = ShootLine.Inst.InMainCamera(aim.Target.Object);
+        level.Fire(aim);
 
         level.WaitUntil(() => Floating().Count == 3, "a text for each ball");
         Assert.All(Floating(), label => Assert.Equal(Global.GetBallColor(BallColor.RED), label.OutlineColor));
+        Assert.All(Floating(), label => Assert.InRange(Vector2.Distance(label.Object.Position, landing), 0, 1.1f));
         Assert.Equal(level.Level.Score, Floating().Sum(label => int.Parse(label.Text)));
         level.Wait(2);
         Assert.Empty(Floating());

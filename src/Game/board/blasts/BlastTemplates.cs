@@ -25,10 +25,11 @@ public static class BlastTemplates
     }
 
     [Template("Ball_super_bomb")]
-    public static void BuildSuperBomb(SceneObject root) => AddChargedBomb(root, "super_bomb", BallType.SUPER_BOOM);
+    public static void BuildSuperBomb(SceneObject root) => AddChargedBomb(root, "super_bomb", BallType.SUPER_BOOM, BombEffect);
 
     [Template("Ball_skill_bomb")]
-    public static void BuildSkillBomb(SceneObject root) => AddChargedBomb(root, "skill_bomb", BallType.SuperBoomSkill);
+    public static void BuildSkillBomb(SceneObject root) =>
+        AddChargedBomb(root, "skill_bomb", BallType.SuperBoomSkill, "eff_pop_skill");
 
     [Template("Ball_tool_bomb")]
     public static void BuildBombTool(SceneObject root) =>
@@ -45,10 +46,10 @@ public static class BlastTemplates
         AddTool(root, "tool_laser", BallType.LazerTool, EffectLineType.eff_line_lazer, beam);
     }
 
-    private static void AddChargedBomb(SceneObject root, string sprite, BallType type)
+    private static void AddChargedBomb(SceneObject root, string sprite, BallType type, string burst)
     {
         Ball ball = root.AddBall(sprite, type);
-        (ball.lineType, ball.destoryEffName) = (EffectLineType.eff_line_superboom, BombEffect);
+        (ball.lineType, ball.destoryEffName) = (EffectLineType.eff_line_superboom, burst);
         AddRange(root, Hexagon(SuperRings));
     }
 

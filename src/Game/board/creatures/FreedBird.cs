@@ -3,6 +3,9 @@ namespace Board;
 /// <summary>A freed bird hovers for a moment and flies off, while its feather drifts to the goal.</summary>
 public static class FreedBird
 {
+    /// <summary>How long a feather takes to the goal, wherever it starts.</summary>
+    public const float FeatherSeconds = 3;
+
     private const string FeatherEffect = "MaoEffect";
     private const string ArrivalEffect = "eff_targetball_change";
     private const string SongSound = "birds";
@@ -11,7 +14,6 @@ public static class FreedBird
     private const float HoverScale = 0.8f;
     private const float ExitScale = 1.5f;
     private const float GrowSeconds = 0.5f;
-    private const float FeatherSeconds = 3;
 
     /// <summary>World units a second.</summary>
     private const float Speed = 4;

@@ -24,6 +24,7 @@ internal static class EmitterTemplate
         SceneObject body = launcher.AddChild("Body");
         SceneObject scenery = body.AddChild("Scenery");
         (scenery.SortingLayer, scenery.SortingOrder) = (SortingLayers.Default, -1);
+        SceneObject halo = AddHalo(scenery);
         scenery.AddSprite("Carriage", "Launcher/carriage");
         SceneObject barrel = scenery.AddSprite("Barrel", "Launcher/cannon").Object;
         AddNest(scenery, slot: 1, -NestX);
@@ -39,6 +40,7 @@ internal static class EmitterTemplate
             cellLayer = Layers.Cell,
             root = body,
             shootRender = barrel,
+            halo = halo,
             ballTrans =
             [
                 body.AddChild("Slot0"), body.AddBox("Slot1", -NestX, NestedBallY), body.AddBox("Slot2", NestX, NestedBallY),
@@ -74,6 +76,15 @@ internal static class EmitterTemplate
 
     private static PlayEffect AddSideEffect(SceneObject launcher, string name) =>
         launcher.AddChild(name).Add(new PlayEffect { effectName = SideSparks, followParent = true });
+
+    private static SceneObject AddHalo(SceneObject scenery)
+    {
+        SceneObject halo = scenery.AddChild("Halo").Scaled(0);
+        SpriteRenderer rays = halo.AddSprite("Rays", "Kit/rays", scale: 0.8f);
+        rays.Material = Material.Glow;
+        rays.Object.Add(new IdleMotion { spin = -30 });
+        return halo;
+    }
 
     private static void AddNest(SceneObject scenery, int slot, float x)
     {

@@ -14,6 +14,9 @@ public sealed partial class ShootLine
     /// <summary>The left and the right one.</summary>
     public required PlayEffect[] specialBallEffects;
 
+    /// <summary>Shines behind the barrel while it holds a special ball.</summary>
+    public required SceneObject halo;
+
     /// <summary>Local places, because the launcher travels with the camera.</summary>
     private readonly Vector2[] sidePositions = new Vector2[2];
 
@@ -25,6 +28,7 @@ public sealed partial class ShootLine
         if (showsSpecialEffect)
             return;
         showsSpecialEffect = true;
+        ResizeHalo(1);
         foreach ((int side, PlayEffect effect) in specialBallEffects.Index())
         {
             effect.Play();
@@ -39,6 +43,7 @@ public sealed partial class ShootLine
         if (!showsSpecialEffect)
             return;
         showsSpecialEffect = false;
+        ResizeHalo(0);
         foreach ((int side, PlayEffect effect) in specialBallEffects.Index())
             SlideSideEffect(side, SpecialEffectOffsets[side]).Then(effect.Stop);
         AudioManager.Instance.StopLoopAudio(SpecialBallSound);
@@ -53,6 +58,12 @@ public sealed partial class ShootLine
             sidePositions[side] = effect.Object.LocalPosition;
             effect.Object.LocalPosition += SpecialEffectOffsets[side];
         }
+    }
+
+    private void ResizeHalo(float scale)
+    {
+        halo.StopTweens();
+        halo.ScaleTo(scale, exchangeBallTime);
     }
 
     private Tween SlideSideEffect(int side, Vector2 offset)

@@ -3,9 +3,6 @@ namespace Launcher;
 // The bar along the top: the goal, the score with its stars, and the boss's hit points.
 public sealed partial class LevelPanel
 {
-    /// <summary>How long a freed bird's feather takes to reach the goal icon.</summary>
-    private const float FeatherSeconds = 3;
-
     private const float ScoreSeconds = 1;
     private const float BarSeconds = 0.5f;
     private const float FullBossBarGap = 0.7f;
@@ -51,7 +48,7 @@ public sealed partial class LevelPanel
     {
         // Only a count that rises has a feather to wait for.
         if (statistics is { conType: ConditionType.TargetBall, CurValue: > 0 })
-            LevelScope.AddTimer(FeatherSeconds, () => ShowConditionText(statistics));
+            LevelScope.AddTimer(FreedBird.FeatherSeconds, () => ShowConditionText(statistics));
         else
             ShowConditionText(statistics);
     }

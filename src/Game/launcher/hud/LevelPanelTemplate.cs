@@ -94,7 +94,7 @@ internal static partial class LevelPanelTemplate
 
     private static SceneObject AddStreakNotice(SceneObject root, out Image icon, out Label amount)
     {
-        SceneObject notice = root.AddBox("StreakNotice", 0, -90);
+        SceneObject notice = root.AddBox("StreakNotice", 0, 150);
         notice.AddIcon("Shade", "Kit/glow", 0, 70, 560).Tinted(Shade);
         notice.AddRays(0, 70, 440);
         icon = notice.AddIcon("Reward", null, 0, 90, 150);

@@ -16,7 +16,7 @@ public sealed class WorldText : Component, IRecycleable
     public void SetText(string text, Vector2 worldPos, Color color)
     {
         SceneObject label = showText.Object;
-        Object.Position = label.Position = worldPos;
+        (Object.Position, label.LocalPosition) = (worldPos, default);
         (showText.Text, showText.OutlineColor, label.Active) = (text, color, true);
         label.LocalScale = Vector2.Zero;
         sequence = new Sequence(Object)

@@ -31,7 +31,7 @@ internal static class BlastEffects
     public static void BombFlight(SceneObject root)
     {
         root.OnBoard(new TweenPosEffect { speed = 12 }).Trail("smoke", [Soot.Lighter()], 0.4f);
-        root.Trail("dot", Embers, 0.5f).Glowing();
+        root.Trail("spark", Embers, 0.45f, rate: 90);
         root.AddSprite("Bomb", "Balls/tool_bomb", scale: 0.65f).Object.Add(new IdleMotion { spin = -700 });
     }
 
@@ -40,11 +40,24 @@ internal static class BlastEffects
     public static void Charge(SceneObject root)
     {
         root.Attached(2.2f).SortingLayer = SortingLayers.Effects;
-        root.Gather("streak", Golds, 1.6f, 0.7f, 1.2f, rate: 40).Pointing(180).Glowing();
-        root.Bloom("dot", Palette.Gold, 2.4f, 1.6f).Glowing().SizeOverLife = Curve.Through(0.2f, 0.5f, 0.4f, 1);
-        root.Bloom("swirl", Palette.Violet.Lighter(), 2, 1.5f).Spinning(540);
-        root.Bloom("shockwave", Palette.Violet.Lighter(), 4, 0.5f, delay: 1.45f);
-        root.Spray("star", [Palette.Violet, Palette.Gold], 18, 0.4f, 8, 0.7f, delay: 1.45f);
+        root.Bloom("dot", Palette.Gold, 2.6f, 2).Glowing()
+            .With(glow => (glow.SizeOverLife, glow.AlphaOverLife) = (Curve.Through(0.4f, 1), Curve.Through(0.2f, 0.5f, 0.7f)));
+        root.Gather("streak", Golds, 1.7f, 0.7f, 1.45f, rate: 44).Pointing(180).Glowing();
+
+        // Rings that close in from the rim of the blast show how far it will reach.
+        root.Bloom("shockwave", Palette.Violet.Lighter(), 3.6f, 0.5f)
+            .With(rings => (rings.Rate, rings.Duration) = (2, 1.1f))
+            .With(rings => (rings.SizeOverLife, rings.AlphaOverLife) = (Curve.Through(1, 0.7f, 0.1f), Curve.Through(0, 1, 1)));
+    }
+
+    [Template("eff_pop_skill")]
+    public static void SkillBlast(SceneObject root)
+    {
+        root.OnBoard(1.3f).Flash(Palette.Violet, 4.6f, 0.5f);
+        root.Bloom("swirl", Palette.Violet.Lighter(), 3.6f, 0.55f).Spinning(540);
+        root.Bloom("shockwave", Palette.Violet.Lighter(), 4.8f, 0.5f);
+        root.Spray("star", [Palette.Violet, Palette.Gold], 18, 0.42f, 9, 0.8f);
+        root.Spray("feather", [Palette.Wood.Lighter(), Palette.Cream], 12, 0.42f, 8, 1.2f, gravity: 1.5f);
     }
 
     [Template("eff_super_bomb_hit_1")]
@@ -59,7 +72,7 @@ internal static class BlastEffects
     public static void RowSweep(SceneObject root)
     {
         root.OnBoard(1.2f).Flash(Palette.Pink, 1.2f, 0.5f);
-        Band(root, Palette.Pink, width: 5.4f, delay: 0.35f);
+        Band(root, Palette.Pink, width: 11, delay: 0.35f);
         foreach (float side in (float[])[0, 180])
             root.Spray("streak", [Color.White], 4, 0.9f, 14, 0.5f, delay: 0.35f).Towards(side, side).Pointing().Area = new(0, 0.35f);
     }
@@ -89,7 +102,8 @@ internal static class BlastEffects
         const float Length = 12;
         root.OnBoard(0.9f).Flash(Palette.Blue.Lighter(), 2, 0.5f);
         SceneObject middle = root.AddBox("Beam", Length / 2);
-        Band(middle, Palette.Blue, Length, delay: 0);
+        foreach ((Color tint, float thickness) in ((Color, float)[])[(Palette.Blue, 1.1f), (Color.White, 0.4f)])
+            Stripe(middle, "beam", tint, thickness, Length).SizeOverLife = Solid;
         middle.Twinkle("bolt", [Color.White, Palette.Frost], 40, 0.3f, new(Length, 0.4f), 0.25f).Lasting(0.5f).Rotation = (80, 100);
     }
 
@@ -101,13 +115,14 @@ internal static class BlastEffects
         root.Spray("spark", Embers, 12, 0.3f, size * 3.4f, 0.7f, gravity: 4, delay);
     }
 
-    /// <summary>A level stripe of light with a white core.</summary>
+    /// <summary>A level stripe of light with a white core, which spreads to both sides.</summary>
     private static void Band(SceneObject root, Color color, float width, float delay)
     {
         foreach ((Color tint, float thickness) in ((Color, float)[])[(color, 0.9f), (Color.White, 0.3f)])
-        {
-            root.Bloom("beam", tint, thickness, 0.55f, delay).Glowing()
-                .With(band => (band.Rotation, band.Aspect) = ((90, 90), new(1, width / thickness / 2)));
-        }
+            Stripe(root, "lance", tint, thickness, width).Delay = delay;
     }
+
+    private static ParticleEmitter Stripe(SceneObject root, string sprite, Color color, float thickness, float width) =>
+        root.Bloom(sprite, color, thickness, 0.55f).Glowing()
+            .With(stripe => (stripe.Rotation, stripe.Aspect) = ((90, 90), new(1, width / thickness / 2)));
 }

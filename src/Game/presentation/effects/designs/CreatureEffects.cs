@@ -19,7 +19,7 @@ internal static class CreatureEffects
     public static void Feather(SceneObject root)
     {
         BezierPath swoop = root.AddBox("Path").Add(new BezierPath { Points = [default, new(1.2f, -1), new(1, 0), new(1, 1.5f)] });
-        root.OverUi(new BezierTweenPosEffect { shape = swoop, speed = 2.6f });
+        root.OverUi(new BezierTweenPosEffect { shape = swoop, duration = FreedBird.FeatherSeconds });
         root.AddSprite("Feather", "Effects/feather", scale: 0.9f).Object.Add(new IdleMotion { rock = 30, period = 0.7f });
         root.Trail("spark", [Color.White], 0.16f, rate: 16);
     }

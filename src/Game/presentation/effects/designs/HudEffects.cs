@@ -10,24 +10,27 @@ internal static class HudEffects
     [Template("eff_great")]
     public static void Great(SceneObject root)
     {
-        root.OverUi(Banner.Seconds).Spray("leaf", [Palette.Green, Palette.Green.Lighter()], 14, 0.36f, 8, 1, gravity: 2);
-        Banner.AddTo(root, GreatText, TextStyle.Outlined(92, Tone.Green));
+        SceneObject stage = Banner.Stage(root);
+        stage.Spray("leaf", [Palette.Green, Palette.Green.Lighter()], 14, 0.36f, 8, 1, gravity: 2);
+        Banner.AddTo(stage, GreatText, TextStyle.Outlined(92, Tone.Green));
     }
 
     [Template("eff_Perfect")]
     public static void Perfect(SceneObject root)
     {
-        root.OverUi(Banner.Seconds).Bloom("shockwave", Palette.Frost, 5, 0.6f);
-        root.Spray("star", [Palette.Blue.Lighter(), Color.White], 20, 0.4f, 10, 1.1f, gravity: 2);
-        Banner.AddTo(root, GreatText + 1, TextStyle.Outlined(104, Tone.Blue));
+        SceneObject stage = Banner.Stage(root);
+        stage.Bloom("shockwave", Palette.Frost, 5, 0.6f);
+        stage.Spray("star", [Palette.Blue.Lighter(), Color.White], 20, 0.4f, 10, 1.1f, gravity: 2);
+        Banner.AddTo(stage, GreatText + 1, TextStyle.Outlined(104, Tone.Blue));
     }
 
     [Template("eff_amazing")]
     public static void Amazing(SceneObject root)
     {
-        root.OverUi(Banner.Seconds).Bloom("Kit/rays", Palette.Gold, 6.5f, 1.2f).Glowing().Spinning(40);
-        root.Spray("confetti", Rainbow, 44, 0.2f, 12, 1.3f, gravity: 3);
-        Banner.AddTo(root, GreatText + 2, TextStyle.Outlined(116, Tone.Purple) with { Color = Palette.Gold });
+        SceneObject stage = Banner.Stage(root);
+        stage.Bloom("Kit/rays", Palette.Gold, 6.5f, 1.2f).Glowing().Spinning(40);
+        stage.Spray("confetti", Rainbow, 44, 0.2f, 12, 1.3f, gravity: 3);
+        Banner.AddTo(stage, GreatText + 2, TextStyle.Outlined(116, Tone.Purple) with { Color = Palette.Gold });
     }
 
     /// <summary>A star that the HUD flies to its score bar.</summary>
@@ -103,7 +106,10 @@ internal static class HudEffects
     /// <summary>A word of praise that springs up, floats and fades each time its effect is shown.</summary>
     private sealed class Banner : Component
     {
-        public const float Seconds = 1.4f;
+        private const float Seconds = 1.4f;
+
+        /// <summary>Below the middle of the screen, where an earned star and a streak's prize appear at the same time.</summary>
+        public static SceneObject Stage(SceneObject root) => root.OverUi(Seconds).AddBox("Stage", 0, -1.9f);
 
         public static void AddTo(SceneObject root, int textId, TextStyle style) => root
             .AddBox("Pixels").Scaled(1 / Screen.PixelsPerUnit)

@@ -11,6 +11,9 @@ public sealed class BezierTweenPosEffect : Effect, ITweenPosEffect
     /// <summary>World units a second.</summary>
     public float speed = 5;
 
+    /// <summary>Above 0: the seconds that every flight takes, from which the speed follows.</summary>
+    public float duration;
+
     private BezierPath? path;
     private float costTime;
 
@@ -21,6 +24,8 @@ public sealed class BezierTweenPosEffect : Effect, ITweenPosEffect
         path.Object.Position = Object.Position;
         path.MovePoint(0, default);
         path.MovePoint(path.Points.Length - 1, path.Object.ToLocal(worldEndPos));
+        if (duration > 0 && path.Length > 0)
+            speed = path.Length / duration;
         SetShowTime(path.Length / speed);
     }
 
