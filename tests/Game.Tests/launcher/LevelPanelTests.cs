@@ -52,6 +52,19 @@ public class LevelPanelTests
     });
 
     [Fact]
+    public void A_hesitating_player_is_pointed_to_the_power_button_until_they_aim() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(WithEverythingOpen("RGB"));
+        Vector2 button = level.WaitForPanel<LevelPanel>().powerBtn.Object.Position;
+
+        SceneObject pointer = level.WaitForPanel<PromptPanel>().effPos;
+        Assert.InRange(Vector2.Distance(pointer.Position, button), 0, 0.01f);
+
+        level.Shoot(column: 5, row: 0);
+        Assert.False(Panels.IsShown<PromptPanel>());
+    });
+
+    [Fact]
     public void A_cancelled_tool_gives_the_balls_back_and_costs_nothing() => Isolated.Run(() =>
     {
         using TestGame level = Play.Level(WithEverythingOpen("RGB"));

@@ -10,7 +10,7 @@ internal static class FlowKit
     public static SceneObject[] AddGoalPictures(this SceneObject parent, float x, float y, float side)
     {
         string[] goals = ["clear", "birds", "bee", "boss"];
-        parent.AddRays(x, y, side * 1.9f);
+        parent.AddRays(x, y, side * 1.5f);
         return [.. goals.Select(goal => parent.AddIcon(goal, $"MainAtlas/goal_{goal}", x, y, side).Object.Add(new IdleMotion { rock = 4 }).Object)];
     }
 
