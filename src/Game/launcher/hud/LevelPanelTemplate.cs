@@ -22,7 +22,7 @@ internal static partial class LevelPanelTemplate
         TopBar bar = AddTopBar(root);
         SceneObject notice = AddStreakNotice(root, out Image noticeIcon, out Label noticeAmount);
         SceneObject reward = root.AddBox("RewardStage", 0, 60);
-        reward.AddIcon("Shade", "Kit/glow", 0, 0, 620).Tinted(Shade);
+        reward.AddIcon("Shade", "Kit/glow", 0, 0, 900).Tinted(Shade);
         reward.AddRays(0, 0, 520);
         float nestToNest = 2 * EmitterTemplate.NestX * Screen.PixelsPerUnit;
         Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, nestToNest + 112, 132).Add<Button>();
@@ -95,10 +95,10 @@ internal static partial class LevelPanelTemplate
     private static SceneObject AddStreakNotice(SceneObject root, out Image icon, out Label amount)
     {
         SceneObject notice = root.AddBox("StreakNotice", 0, 150);
-        notice.AddIcon("Shade", "Kit/glow", 0, 70, 560).Tinted(Shade);
+        notice.AddIcon("Shade", "Kit/glow", 0, 60, 900).Tinted(Shade);
         notice.AddRays(0, 70, 440);
-        icon = notice.AddIcon("Reward", null, 0, 90, 150);
-        amount = notice.AddText("Amount", TextStyle.Golden(56), 104, 44, 130);
+        icon = notice.AddIcon("Reward", null, 0, 104, 190);
+        amount = notice.AddText("Amount", TextStyle.Golden(56), 128, 44, 130);
         notice.AddRibbon(Tone.Purple, 0, -50, 520).Saying(StreakDoneText);
         return notice;
     }
