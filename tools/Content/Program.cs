@@ -9,6 +9,7 @@ RootCommand tool = new("Checks the game's content and bakes what is made from re
     PosesCommand.Create(),
     SoundsCommand.Create(),
     RewardedVideo.Create(),
+    GuideClips.Create(),
     CatalogCommand.Create(),
     PatchCommands.CreateKey(),
     PatchCommands.Sign(),

@@ -31,6 +31,8 @@ public static class GuideText
     public const int Skill = 926;
     public const int Income = 927;
     public const int Undo = 928;
+    public const int Goal = 929;
+    public const int Drop = 930;
 
     public const int Bee = 940;
     public const int Boss = 941;

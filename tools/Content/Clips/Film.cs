@@ -39,6 +39,22 @@ internal static class Film
         Stage.Step();
     }
 
+    /// <summary>A burst of particles on the stage.</summary>
+    public static void Throw(
+        this SceneObject stage, string sprite, Vector2 place, int count, (float, float) speed, float life, params Color[] colours) =>
+        stage.AddBox("Burst", place.X, place.Y).Scaled(Screen.PixelsPerUnit).Add(new ParticleEmitter
+        {
+            Sprite = Catalog.Sprite(sprite),
+            Colors = colours,
+            Burst = count,
+            Life = (life * 0.7f, life),
+            Speed = speed,
+            Drag = 2,
+            Gravity = 2,
+            Size = (0.12f, 0.24f),
+            Spin = (-360, 360),
+        });
+
     private static SKBitmap Photograph(Renderer renderer, Vector2 size)
     {
         var picture = new SKBitmap((int)size.X, (int)size.Y);

@@ -35,14 +35,6 @@ internal sealed class RewardedVideo : Component
     private static Vector2 PlaceOf(int column, int row) =>
         new((column - 3.5f + row % 2 * 0.5f) * Spacing, 250 - row * Spacing * 0.87f);
 
-    private static (string Name, Color Tint) ColourOf(char letter) => char.ToLowerInvariant(letter) switch
-    {
-        'r' => ("red", Palette.Red),
-        'y' => ("yellow", Palette.Yellow),
-        'b' => ("blue", Palette.Blue),
-        _ => ("green", Palette.Green),
-    };
-
     private IEnumerable<Wait> Act()
     {
         Object.AddImage("Backdrop", "Chapter1/backdrop", 0, 250);
@@ -91,7 +83,7 @@ internal sealed class RewardedVideo : Component
 
     private SceneObject AddBall(char letter, Vector2 place)
     {
-        string colour = ColourOf(letter).Name;
+        string colour = Diorama.ColourOf(letter).Name;
         SceneObject ball = Object.AddBox("Ball", place.X, place.Y).Scaled(0.65f);
         if (char.IsLower(letter))
         {
@@ -109,12 +101,12 @@ internal sealed class RewardedVideo : Component
     {
         Vector2 place = ball.LocalPosition;
         ball.ScaleTo(0.85f, 0.08f).Then(() => ball.Active = false);
-        Throw("Effects/shard", place, 8, (1.5f, 3), 0.5f, ColourOf(letter).Tint);
+        Object.Throw("Effects/shard", place, 8, (1.5f, 3), 0.5f, Diorama.ColourOf(letter).Tint);
         if (char.IsLower(letter))
             return;
 
         SceneObject bird =
-            Object.AddFigure("Bird", "Creatures/Bird", "Fly", place.X, place.Y, 0.65f, ColourOf(letter).Name).Object;
+            Object.AddFigure("Bird", "Creatures/Bird", "Fly", place.X, place.Y, 0.65f, Diorama.ColourOf(letter).Name).Object;
         bird.ScaleTo(bird.LocalScale * 1.7f, 1.2f);
         bird.MoveLocalTo(new(place.X * 1.6f, place.Y * 1.2f - 240), 1.4f).Eased(Ease.InOutSine);
         bird.Add(new IdleMotion { bob = new(0, 12), period = 0.9f });
@@ -124,20 +116,6 @@ internal sealed class RewardedVideo : Component
     {
         Object.AddRays(0, 130, 640).Scaled(0).ScaleTo(1, 0.5f);
         Object.AddImage("Logo", "LoadingAtlas/logo", 0, 130, 0.85f).Object.Scaled(0).ScaleTo(1, 0.5f).Eased(Ease.OutBack);
-        Throw("Effects/confetti", new(0, 160), 70, (2, 6), 1.8f, Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green);
+        Object.Throw("Effects/confetti", new(0, 160), 70, (2, 6), 1.8f, Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green);
     }
-
-    private void Throw(string sprite, Vector2 place, int count, (float, float) speed, float life, params Color[] colours) =>
-        Object.AddBox("Burst", place.X, place.Y).Scaled(Screen.PixelsPerUnit).Add(new ParticleEmitter
-        {
-            Sprite = Catalog.Sprite(sprite),
-            Colors = colours,
-            Burst = count,
-            Life = (life * 0.7f, life),
-            Speed = speed,
-            Drag = 2,
-            Gravity = 2,
-            Size = (0.12f, 0.24f),
-            Spin = (-360, 360),
-        });
 }

@@ -12,9 +12,7 @@ internal static class SceneTemplates
     ];
 
     /// <summary>The templates that start-up instantiates behind the loading screen.</summary>
-    private static readonly string[] PreloadTemplates =
-    [
-    ];
+    private static readonly string[] PreloadTemplates = [GuideModule.Address];
 
     /// <summary>What the first big clear needs by the dozen.</summary>
     private static readonly PreloadEntry[] PreloadEffects =

@@ -20,6 +20,7 @@ internal static class BoxDialogTemplates
         SceneObject frame = dialog.Frame;
         frame.AddText("Needed", TextStyle.Note, 60, 262, 150, 36).Saying(NeededText);
         frame.AddText("Picks", TextStyle.Note, 208, 262, 130, 36).Saying(PicksText);
+        frame.AddBox("BoxTiers", 0, -100).Findable();
         PreviewBox[] tiers = [.. Enumerable.Range(0, BoxTier.Count).Select(tier => AddTier(frame, tier))];
         SceneObject arrow = frame.AddBox("Arrow", -276, 0).Add(new IdleMotion { bob = new(8, 0), period = 1 }).Object;
         arrow.AddImage("Picture", "MainAtlas/map_arrow", scale: 0.9f).Object.LocalRotation = -90;

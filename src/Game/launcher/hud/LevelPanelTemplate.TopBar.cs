@@ -10,7 +10,7 @@ internal static partial class LevelPanelTemplate
         bar.AddSlab("Plank", Kit.Plank, 0, 14, BarWidth, 136);
 
         SceneObject normal = bar.AddBox("Normal");
-        SceneObject goal = normal.AddSlab("Goal", Kit.Pill, -180, 0, 156, 56);
+        SceneObject goal = normal.AddSlab("Goal", Kit.Pill, -180, 0, 156, 56).Findable();
         Slider scoreBar = normal.AddBar("ScoreBar", Tone.Gold, 22, -20, 232, 36);
 
         SceneObject boss = bar.AddBox("Boss").Hidden();

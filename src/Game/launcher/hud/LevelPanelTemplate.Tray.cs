@@ -52,7 +52,7 @@ internal static partial class LevelPanelTemplate
     private static ToolButton AddTool(SceneObject parent, string name, float x, CurrencyType kind, string icon)
     {
         SceneObject place = parent.AddBox($"{name}Place", x);
-        SceneObject face = AddFace(place, name, icon);
+        SceneObject face = AddFace(place, name, icon).Findable();
         Label count = face.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
         SceneObject locked = AddSocket(place, "Locked", 0);
         locked.AddIcon("Icon", icon, 0, 0, 68).Tinted(Faint).Material = Material.Gray;
@@ -73,7 +73,7 @@ internal static partial class LevelPanelTemplate
         SceneObject place = parent.AddBox(name, x);
         AddSocket(place, "Socket", 0);
         SceneObject glow = place.AddIcon("Glow", "Kit/glow", 0, 0, 128).Tinted(Palette.Gold.WithAlpha(0.5f)).Object;
-        SceneObject face = AddFace(place, $"{name}Btn", icon);
+        SceneObject face = AddFace(place, $"{name}Btn", icon).Findable();
         face.Add<Group>();
         Label count = place.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
         return new(place, face.Clickable(), glow, count, place.AddCostBar("Price", 0, -30, 88));
@@ -81,7 +81,7 @@ internal static partial class LevelPanelTemplate
 
     private static Streak AddStreak(SceneObject parent)
     {
-        SceneObject place = parent.AddBox("Streak");
+        SceneObject place = parent.AddBox("Streak").Findable();
         SceneObject plate = place.AddSlab("Plate", "Launcher/streak_plate", 0, 0, 164, 88);
         plate.AddIcon("Then", "Kit/glyph_arrow", 18, 14, 20).Tinted(Faint);
         return new(

@@ -25,7 +25,7 @@ internal static partial class LevelPanelTemplate
         reward.AddIcon("Shade", "Kit/glow", 0, 0, 900).Tinted(Shade);
         reward.AddRays(0, 0, 520);
         float nestToNest = 2 * EmitterTemplate.NestX * Screen.PixelsPerUnit;
-        Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, nestToNest + 112, 132).Add<Button>();
+        Button swap = root.AddBox("ExchangeBtn", 0, chamber.Y - 26, nestToNest + 112, 132).Findable().Add<Button>();
 
         LevelPanel panel = root.Add(new LevelPanel
         {

@@ -98,6 +98,9 @@ public static partial class Kit
         return obj;
     }
 
+    /// <summary>Lets guides and flights find the object by its name while it is shown.</summary>
+    public static SceneObject Findable(this SceneObject obj) => obj.Add<WorldObject>().Object;
+
     public static SceneObject Hidden(this SceneObject obj)
     {
         obj.Active = false;

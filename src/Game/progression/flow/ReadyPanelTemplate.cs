@@ -45,6 +45,7 @@ internal static class ReadyPanelTemplate
             rewardAdsImg = AddBonusBall(frame),
             watchAdPanel = AddDiscountOffer(root, () => panel.PlayAD()),
         });
+        panel.toggles[0].Object.Findable();
     }
 
     private static SceneObject AddGreeting(SceneObject frame)

@@ -41,7 +41,7 @@ internal static class ChapterTemplate
             AddPageButton(root, "PreviousChapterBtn", bottom + 90, direction: -1);
 
         RewardBox box = root.AddRewardBox("RewardBoxBtn", 0, 0, 124);
-        box.Object.Add(new IdleMotion { bob = new(0, 5) });
+        box.Object.Findable().Add(new IdleMotion { bob = new(0, 5) });
         root.Add(new Chapter
         {
             Id = id,

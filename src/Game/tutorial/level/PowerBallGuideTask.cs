@@ -28,7 +28,7 @@ public sealed class PowerBallGuideTask : ForceGuideTask
 
     protected override void OnFinish()
     {
-        scrolls = 0;
+        Context.GirlStackActionFinish = true;
         balls.PutBack();
     }
 
@@ -38,7 +38,11 @@ public sealed class PowerBallGuideTask : ForceGuideTask
             return;
 
         scrolls = isFirst is true ? 1 : scrolls + 1;
-        if (scrolls == shootCount)
-            OpenForceGuildPanel();
+        if (scrolls != shootCount)
+            return;
+
+        // Juni's announcements wait, rather than play behind the shade.
+        Context.GirlStackActionFinish = false;
+        OpenForceGuildPanel();
     }
 }

@@ -2,7 +2,7 @@ namespace Tutorial;
 
 internal static class GuidePanelTemplates
 {
-    public const string RoundHole = "Guide/hole";
+    private const string RoundHole = "Guide/hole";
 
     /// <summary>Above the balls that a guide lifts out of its shade.</summary>
     private const int SpeechOrder = 20;
@@ -11,8 +11,6 @@ internal static class GuidePanelTemplates
     private const int TapDepth = 3;
 
     private const float StageY = 126;
-
-    private static readonly Vector2 StageSize = new(560, 480);
 
     [Template(nameof(ForceGuidePanel))]
     public static void BuildForced(SceneObject root)
@@ -59,7 +57,7 @@ internal static class GuidePanelTemplates
         ImageGuidePanel panel = root.Add(new ImageGuidePanel
         {
             layer = UILayer.High,
-            guideImg = stage.Add<Image>(),
+            guideImg = stage,
             eventBack = back,
             content = content,
         });
@@ -88,9 +86,9 @@ internal static class GuidePanelTemplates
     private static Dialog AddLesson(SceneObject root, int titleId, out SceneObject stage, out Label content)
     {
         Dialog dialog = root.AddDialog(titleId, 680, 900, Tone.Blue, y: 20);
-        SceneObject well = dialog.Frame.AddSlab("Well", Kit.Plank, 0, StageY, StageSize.X + 32, StageSize.Y + 36);
-        SceneObject window = well.AddBox("Window", 0, 3, StageSize.X, StageSize.Y).Add(new Mask { CornerRadius = 28 }).Object;
-        stage = window.AddBox("Stage", 0, 0, StageSize.X, StageSize.Y);
+        SceneObject well = dialog.Frame.AddSlab("Well", Kit.Plank, 0, StageY, Diorama.Size.X + 32, Diorama.Size.Y + 36);
+        SceneObject window = well.AddBox("Window", 0, 3, Diorama.Size.X, Diorama.Size.Y).Add(new Mask { CornerRadius = 28 }).Object;
+        stage = window.AddBox("Stage", 0, 0, Diorama.Size.X, Diorama.Size.Y);
         content = dialog.Frame.AddText("Text", TextStyle.Body with { Size = 34 }, -66, -264, 430, 210);
         return dialog;
     }

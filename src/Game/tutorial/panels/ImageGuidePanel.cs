@@ -7,14 +7,15 @@ public sealed class ImageGuidePanel : BasePanel
 {
     private const float CloseDelay = 1;
 
-    public required Image guideImg;
+    /// <summary>Holds the picture, which is a template.</summary>
+    public required SceneObject guideImg;
 
     /// <summary>Takes the closing tap, and holds the hint that asks for it.</summary>
     public required SceneObject eventBack;
 
     public required Label content;
 
-    private bool loadTexture;
+    private SceneObject? picture;
 
     public override void OnOpen(object? arg)
     {
@@ -24,17 +25,15 @@ public sealed class ImageGuidePanel : BasePanel
             return;
 
         content.SetLanText(data.lanId);
-        ResManager.Instance.LoadTemplateAsync<Sprite>(data.imgName, picture =>
-        {
-            (guideImg.Sprite, loadTexture) = (picture, true);
-            guideImg.SetNativeSize();
-        });
+        ResManager.Instance.InstantiateTemplateAsync(data.imgName, Show);
     }
 
-    public override void OnCLose()
+    public override void OnCLose() => Show(null);
+
+    private void Show(SceneObject? newPicture)
     {
-        if (loadTexture)
-            ResManager.Instance.Release(guideImg.Sprite);
-        (guideImg.Sprite, loadTexture) = (null, false);
+        ResManager.Instance.Release(picture);
+        picture = newPicture;
+        picture?.SetParent(guideImg, keepWorldPlacement: false);
     }
 }
