@@ -3,6 +3,7 @@ namespace Tutorial;
 /// <summary>The whole tutorial, in order. Saves refer to a task by its place in the chain, so new ones go at the end.</summary>
 internal static class GuideTemplate
 {
+    private const string PillHole = "Guide/hole_pill";
     private const string WideHole = "Guide/hole_wide";
 
     /// <summary>One tile, for the guide that stretches it over a whole list.</summary>
@@ -35,7 +36,7 @@ internal static class GuideTemplate
         (1,
         [
             new VideoGuideTask { videoName = "GuideAim", lanId = GuideText.Aim },
-            new ShootBallGuideTask { lanId = GuideText.Goal, targetName = "Goal", MaskSprite = Catalog.Sprite(WideHole), ClickClose = true },
+            new ShootBallGuideTask { lanId = GuideText.Goal, targetName = "Goal", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true },
         ]),
         (2,
         [
@@ -55,7 +56,7 @@ internal static class GuideTemplate
             new LevelGuideTask { lanId = GuideText.NextLevel },
             new ShowGuideContent { lanId = GuideText.Birds, locate = Locate.Down, HasMask = false, ClickClose = true },
         ]),
-        (4, [new TaskLevelGuideTask { lanId = GuideText.Streak, targetName = "Streak", ClickClose = true }]),
+        (4, [new TaskLevelGuideTask { lanId = GuideText.Streak, targetName = "Streak", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true }]),
 
         // Before the first shot, so that the forced shot's target is still there.
         (5,

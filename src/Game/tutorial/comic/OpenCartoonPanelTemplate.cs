@@ -6,7 +6,7 @@ internal static class OpenCartoonPanelTemplate
     public static void Build(SceneObject root)
     {
         int[] captions = [GuideText.Comic1, GuideText.Comic2, GuideText.Comic3, GuideText.Comic4];
-        root.Fading().AddImage("Backdrop", "LoadingAtlas/backdrop").Tinted(Color.Hex(0x5E6496)).Object.Anchors = Anchors.Fill;
+        root.Fading().AddImage("Backdrop", "Chapter1/backdrop").Tinted(Color.Hex(0x8C92B8)).Object.Anchors = Anchors.Fill;
         root.AddImage("Logo", "LoadingAtlas/logo", 0, 520, 0.6f).Object.Add(new IdleMotion { bob = new(0, 5), period = 4 });
 
         SceneObject book = root.AddSlab("Book", Kit.Plank, 0, 110, 726, 564);
@@ -15,7 +15,7 @@ internal static class OpenCartoonPanelTemplate
 
         SceneObject sheet = root.AddSlab("Caption", "Kit/panel", 0, -330, 702, 280);
         Label caption = sheet.AddText("Text", TextStyle.Body.Left with { Size = 34 }, 0, 4, 590, 170);
-        Image arrow = sheet.AddImage("Arrow", "Kit/finger", 270, -80);
+        Image arrow = sheet.AddImage("Arrow", "Kit/finger", 250, -70);
         OpenCartoonPanel panel = root.Add(new OpenCartoonPanel
         {
             existType = SceneType.Login | SceneType.Main,

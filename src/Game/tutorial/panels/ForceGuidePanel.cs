@@ -137,7 +137,7 @@ public sealed class ForceGuidePanel : BasePanel
     private void ShowFinger()
     {
         Vector2 hole = guildBtnTrans.LocalPosition;
-        (finger.Active, finger.LocalPosition) = (true, hole + fingerOffset);
+        (finger.Active, finger.LocalPosition, fingerEff.LocalPosition) = (true, hole + fingerOffset, hole);
         finger.MoveLocalTo(hole, FingerSeconds).Eased(Ease.Linear)
             .Then(() => EffectManager.Instance.CreateEffect(TapEffect).SetParent(fingerEff).Play());
     }

@@ -23,9 +23,9 @@ internal static class GuidePanelTemplates
         SceneObject front = root.AddCover("Front");
         (front.SortingLayer, front.SortingOrder) = (SortingLayers.Overlay, SpeechOrder);
         SceneObject content = front.AddBox("Content");
-        SceneObject speech = content.AddSlab("Speech", "Kit/speech", -96, 20, 510, 236).PoppingUp();
-        speech.AddImage("Tail", "Kit/speech_tail", 259, 10).Object.LocalRotation = 90;
-        content.AddBox("Juni", 280, -150).SlidingIn(220, 0).AddFigure("Figure", "Characters/Juni", "point", 0, 0, 0.68f);
+        SceneObject speech = content.AddSlab("Speech", "Kit/speech", -108, 20, 494, 236).PoppingUp();
+        speech.AddImage("Tail", "Kit/speech_tail", 251, 10).Object.LocalRotation = 90;
+        content.AddBox("Juni", 262, -150).SlidingIn(220, 0).AddFigure("Figure", "Characters/Juni", "point", 0, 0, 0.68f);
         SceneObject finger = front.AddImage("Finger", "Kit/finger").Object;
 
         ForceGuidePanel panel = root.Add(new ForceGuidePanel
@@ -33,7 +33,7 @@ internal static class GuidePanelTemplates
             layer = UILayer.High,
             guildBtnTrans = hole,
             crossClickEvent = hole.Add(new CrossClickEvent { crossCount = TapDepth }),
-            text = speech.AddText("Text", TextStyle.Body with { Size = 34 }, 0, 4, 440, 180),
+            text = speech.AddText("Text", TextStyle.Body with { Size = 34 }, 0, 4, 428, 180),
             contentTrans = content,
             upTrans = root.AddBox("Up", 0, 440),
             middleTrans = root.AddBox("Middle", 0, -130),
@@ -43,7 +43,7 @@ internal static class GuidePanelTemplates
             backTriggerImage = back,
             closeText = AddTapHint(front, 0),
             finger = finger,
-            fingerEff = finger,
+            fingerEff = front.AddBox("Tap"),
         });
         back.Add(new Button { Handler = panel.TriggerClosePanel });
     }
