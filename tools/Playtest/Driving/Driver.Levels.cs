@@ -51,7 +51,7 @@ public partial class Driver
     {
         (_, "GiveUpBtn") => 0,
         (ShopPanel or ReadyPanel or LevelAdsPanel or BoxPreviewPanel or ToolBuyPanel, "CloseBtn") => 0,
-        (_, "CloseBtn" or "WatchBtn") => 2,
+        (_, "CloseBtn" or "WatchBtn" or "ShopBtn") => 2,
         _ => 1,
     };
 

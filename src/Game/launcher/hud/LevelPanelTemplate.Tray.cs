@@ -52,7 +52,7 @@ internal static partial class LevelPanelTemplate
     private static ToolButton AddTool(SceneObject parent, string name, float x, CurrencyType kind, string icon)
     {
         SceneObject place = parent.AddBox($"{name}Place", x);
-        SceneObject face = AddFace(place, name, icon).Findable();
+        SceneObject face = AddFace(place, name, icon);
         Label count = face.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
         SceneObject locked = AddSocket(place, "Locked", 0);
         locked.AddIcon("Icon", icon, 0, 0, 68).Tinted(Faint).Material = Material.Gray;
@@ -73,7 +73,7 @@ internal static partial class LevelPanelTemplate
         SceneObject place = parent.AddBox(name, x);
         AddSocket(place, "Socket", 0);
         SceneObject glow = place.AddIcon("Glow", "Kit/glow", 0, 0, 128).Tinted(Palette.Gold.WithAlpha(0.5f)).Object;
-        SceneObject face = AddFace(place, $"{name}Btn", icon).Findable();
+        SceneObject face = AddFace(place, $"{name}Btn", icon);
         face.Add<Group>();
         Label count = place.AddBadge("Badge", BadgeOffset, -BadgeOffset + 4, Tone.Green);
         return new(place, face.Clickable(), glow, count, place.AddCostBar("Price", 0, -30, 88));
