@@ -38,6 +38,7 @@ public sealed partial class LevelPanel
             ConditionType.BEE => "mifeng",
             ConditionType.TargetBall => "yumao",
             ConditionType.DisposeAll => "baozha",
+            ConditionType.BOSS => "goal_boss",
             _ => null,
         };
         if (sprite is not null)
@@ -106,6 +107,9 @@ public sealed partial class LevelPanel
     {
         if (Modules.Instance.bossModule.IsOpen())
             return;
+
+        // Once a boss is beaten, the stars of the final bonus need their bar to land on.
+        (top.Active, bossTop.Active) = (true, false);
         scoreText.SetText(Statistics.CurScore, ScoreSeconds);
         SlideBar(conditionSlider, Statistics.CurScore);
         UpdateStars(Statistics.CurScore);

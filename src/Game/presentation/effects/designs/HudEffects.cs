@@ -62,7 +62,8 @@ internal static class HudEffects
         [
             root.OverUi(0.7f).Twinkle("streak", Golds, 70, 0.8f, new(0.24f, 0)).Lasting(0.16f).Pointing(),
             root.Flash(Palette.Gold, 1.3f, Seconds).With(glow => glow.SizeOverLife = Solid),
-            root.Bloom("star", Color.White, 0.5f, Seconds).Spinning(600).With(head => head.SizeOverLife = head.AlphaOverLife = Solid),
+            root.Bloom("star", Color.White, 0.5f, Seconds).Spinning(600)
+                .With(head => head.SizeOverLife = head.AlphaOverLife = Solid),
         ];
         foreach (ParticleEmitter part in comet)
             (part.Direction, part.Speed, part.Life) = ((90, 90), (Speed, Speed), (Seconds, Seconds));
