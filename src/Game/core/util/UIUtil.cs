@@ -19,11 +19,17 @@ public static class UIUtil
     public static void SetDisableColor(Label text, Color colour)
     {
         if (text.Object.Get<ColorCache>() is null)
-            text.Object.Add(new ColorCache { OriginColor = text.Color });
-        text.Color = colour;
+            text.Object.Add(new ColorCache { OriginColor = text.Color, OriginOutline = text.OutlineColor });
+
+        // Dark letters would be lost in a dark outline.
+        (text.Color, text.OutlineColor) = (colour, Color.Lerp(colour, Color.White, 0.7f));
     }
 
-    public static void ResetColor(Label text) => text.Color = text.Object.Get<ColorCache>()?.OriginColor ?? text.Color;
+    public static void ResetColor(Label text)
+    {
+        if (text.Object.Get<ColorCache>() is { } cache)
+            (text.Color, text.OutlineColor) = (cache.OriginColor, cache.OriginOutline);
+    }
 
     /// <summary>Shows or hides a widget; a shown one that is not usable turns grey and takes no clicks.</summary>
     public static void SetUsable(this SceneObject obj, bool usable, bool active = true)
@@ -32,8 +38,8 @@ public static class UIUtil
         if (!active)
             return;
 
-        foreach (Graphic graphic in obj.FindAllInChildren<Graphic>())
-            graphic.Material = usable ? null : Global.GrayMaterial;
+        foreach (Image image in obj.FindAllInChildren<Image>())
+            image.Material = usable ? null : Global.GrayMaterial;
         foreach (Label text in obj.FindAllInChildren<Label>())
         {
             if (usable)

@@ -40,12 +40,10 @@ internal static partial class LevelPanelTemplate
     private static SceneObject AddSocket(SceneObject parent, string name, float x) =>
         parent.AddIcon(name, "Launcher/socket", x, 0, SocketSide).Object;
 
-    /// <summary>A round button's picture, registered by its name so that hints and guides can point at it.</summary>
     private static SceneObject AddFace(SceneObject parent, string name, string icon)
     {
         SceneObject face = parent.AddIcon(name, "Launcher/tool_face", 0, 0, SocketSide).Object;
         face.AddIcon("Icon", icon, 0, 2, 72);
-        face.Add<WorldObject>();
         return face;
     }
 
