@@ -11,7 +11,7 @@ public class UndoTests
         game.Shoot(column: 5, row: 1);
         game.Shoot(column: 4, row: 1);
 
-        Undo(game);
+        game.Undo();
         game.ShouldShow("G . . . . R", " . . . . . R");
         Assert.All(LevelState.Field, held => Assert.Same(held.Ball, held.Cell.child));
 
@@ -29,7 +29,7 @@ public class UndoTests
         game.Shoot(column: 4, row: 1);
         game.ShouldShow("G");
 
-        Undo(game);
+        game.Undo();
 
         game.ShouldShow("G . . . R R+web");
     });
@@ -52,12 +52,12 @@ public class UndoTests
         {
             if (history.Count > 0 && dice.Next(0, 5) < 2)
             {
-                Undo(game);
-                Assert.Equal(history.Pop(), Describe(game.Level));
+                game.Undo();
+                Assert.Equal(history.Pop(), game.Describe());
             }
             else
             {
-                history.Push(Describe(game.Level));
+                history.Push(game.Describe());
                 game.Shoot(dice.Pick(Aim.All()));
             }
         }
@@ -69,15 +69,4 @@ public class UndoTests
         game.Give(CurrencyType.Repeal, 30);
         return game;
     }
-
-    private static void Undo(TestGame game)
-    {
-        game.ClickWhenReachable("RepealBtn");
-        game.Step();
-        game.WaitForTurn();
-    }
-
-    private static string Describe(LevelState level) =>
-        $"score {level.Score}, goal {level.Goal[0]}, shots {level.Shots}, combo {Context.DisposeStepCount}\n"
-        + BoardText.Draw(level.Balls);
 }

@@ -30,7 +30,7 @@ public static class AttachTemplates
     public static void BuildElf(SceneObject root)
     {
         root.SortingOrder = 2;
-        root.AddRig("Elf", CreatureTemplates.ElfRig, "idle", x: 0.12f, y: 0.14f, scale: 0.8f);
+        root.AddRig("Elf", CreatureTemplates.ElfRig, "idle", x: 0.1f, y: 0.14f, scale: 1.1f);
         root.AddElfSparkle();
     }
 

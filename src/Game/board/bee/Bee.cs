@@ -156,7 +156,10 @@ public sealed partial class Bee : Component
         Object.StopTweens();
         Object.Up = tarPos - Object.Position;
         Tween move = Object.MoveTo(tarPos, MathUtil.GetDistTime(Object.Position, tarPos, curSpeed)).Eased(ease);
-        Events.Dispatch(EventType.BeeMove, curCell);
+
+        // The top row would win the level before it has begun.
+        if (Context.Start || curCell is not { y: 0 })
+            Events.Dispatch(EventType.BeeMove, curCell);
         return move;
     }
 }

@@ -17,7 +17,7 @@ public static class BossTemplates
     [Template(Address)]
     public static void BuildBoss(SceneObject root)
     {
-        (root.Layer, root.SortingOrder, root.LocalScale) = (Layers.Level, 3, new(Scale));
+        (root.Layer, root.SortingOrder, root.LocalScale) = (Layers.Level, -1, new(Scale));
         Rig? rig = Catalog.Get<Rig>("Characters/Boss");
         string[] loops = [Idle, Defeat], gestures = [Taunt, Startle, Hurt], states = [.. loops, .. gestures];
         root.Add(new Skeleton { Rig = rig });

@@ -1,0 +1,73 @@
+namespace Tests;
+
+public class BossAndBeeTests
+{
+    private const int UndoLevel = 6;
+
+    [Fact]
+    public void ElvesWearTheBossDownWhileHeRefillsHisPath() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BossLevel([[3, 2], [3, 3], [3, 4]], "R . . . . O"));
+        game.Give(CurrencyType.Repeal, 1);
+        Assert.Equal(1, LevelState.Field.Count(held => held.Ball.attach is ElvesAttach));
+        string start = game.Describe();
+
+        game.Shoot(column: 3, row: 5);
+        Assert.Equal((1, 5), (game.Level.Goal[0], game.Level.Balls.Length));
+        game.Undo();
+        Assert.Equal(start, game.Describe());
+
+        game.Shoot(column: 3, row: 5);
+        Assert.False(Context.IsLevelFinish);
+        game.Shoot(column: 3, row: 5);
+        game.WaitForPanel<SuccessPanel>();
+        Assert.False(Modules.Instance.bossModule.IsOpen());
+    });
+
+    [Fact]
+    public void ABossWithNoFreeCellStillLetsTheLevelStart() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BossLevel([[0, 0], [1, 0]], "G R . . . O"));
+
+        Assert.True(game.Level.CanShoot);
+    });
+
+    [Fact]
+    public void TheBeeClimbsAsTheWayOpensAndGoesBackOnAnUndo() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BeeLevel(
+            "RYYY", "# # # # # Y Y # # # #", "# # # # # Y # # # #", "# # # # R R R R # # #", "# # # # R R R # # #"));
+        game.Give(CurrencyType.Repeal, 1);
+        SceneObject bee = Scene.Find<Bee>()!.Object;
+        Vector2 start = bee.Position;
+
+        game.Shoot(column: 6, row: 4);
+        Assert.Equal(MapCreator.Instance.GetCell(0, 2)!.Object.Position.Y, bee.Position.Y, tolerance: 0.01f);
+        game.Undo();
+        Assert.Equal(start.Y, bee.Position.Y, tolerance: 0.01f);
+
+        game.Shoot(column: 6, row: 4);
+        game.Shoot(column: 5, row: 2);
+        game.WaitForPanel<SuccessPanel>();
+    });
+
+    [Fact]
+    public void ABeeWithAnEmptyCentreColumnStillLetsTheLevelStartAndEnd() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BeeLevel("GGG", "G R"));
+
+        game.Shoot(column: 0, row: 1);
+
+        game.WaitForPanel<SuccessPanel>();
+    });
+
+    private static LevelSketch BossLevel(int[][] path, params string[] rows) => new("RRRRRR", rows)
+    {
+        Number = UndoLevel,
+        Goal = ConditionType.BOSS,
+        Keys = new { mf = 1, bl = 2, rct = new[] { 0 }, rca = new[] { 1 }, rp = new[] { path } },
+    };
+
+    private static LevelSketch BeeLevel(string shots, params string[] rows) =>
+        new(shots, rows) { Number = UndoLevel, Goal = ConditionType.BEE };
+}
