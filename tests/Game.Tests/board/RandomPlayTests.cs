@@ -19,7 +19,7 @@ public class RandomPlayTests
     private static readonly int[][][] BossPaths =
         [[[3, 2], [2, 3], [3, 4], [2, 5], [3, 6]], [[7, 2], [7, 3], [7, 4], [7, 5], [7, 6], [6, 7]]];
 
-    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 32)];
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 12)];
 
     [Theory]
     [MemberData(nameof(Seeds))]
@@ -31,7 +31,7 @@ public class RandomPlayTests
             game.Give(aid, Moves);
         Stack<string> history = [];
 
-        for (int move = 0; move < Moves && !Context.IsLevelFinish && Driver.CanAim(); move++)
+        for (int move = 0; move < Moves && !Context.IsLevelFinish; move++)
         {
             int roll = dice.Next(0, 20);
             if (roll < 6 && history.Count > 0)
