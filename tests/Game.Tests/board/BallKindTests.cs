@@ -34,7 +34,8 @@ public class BallKindTests
     [InlineData("R", 4, 1, "G . . . R wR", "G", 2)]
     [InlineData("R", 4, 1, "G . . . R R/. . . . . wY", "G")]
     [InlineData("G", 5, 1, "G . . . . = wR wY", "", 4)]
-    public void AShotHasItsKindsOutcomeAndCanBeUndone(string shot, int column, int row, string before, string after, int eaten = 0) =>
+    public void AShotHasItsKindsOutcomeAndCanBeUndone(
+        string shot, int column, int row, string before, string after, int eaten = 0) =>
         Isolated.Run(() =>
         {
             using TestGame game = Start(new($"{shot} GGGGGGG", before.Split('/')) { Number = UndoLevel });
@@ -122,7 +123,8 @@ public class BallKindTests
     private static TestGame Start(LevelSketch sketch)
     {
         TestGame game = Play.Level(sketch with { GoalValue = 999 });
-        foreach (CurrencyType aid in new[] { CurrencyType.Repeal, CurrencyType.BoomTool, CurrencyType.RowTool, CurrencyType.LazerTool })
+        CurrencyType[] aids = [CurrencyType.Repeal, CurrencyType.BoomTool, CurrencyType.RowTool, CurrencyType.LazerTool];
+        foreach (CurrencyType aid in aids)
             game.Give(aid, 2);
         return game;
     }

@@ -55,7 +55,8 @@ public sealed class BatAttach : BallAttach
     private void SetLoopIdle()
     {
         ball.RemoveState(BallState.FORBID_CHECK_FALL);
-        timer = LevelScope.AddTimer(0, () => skeleton.Play(IdleClip, loop: false)).SetLoop(-1, Dice.Decoration.Between(RestSeconds));
+        timer = LevelScope.AddTimer(0, () => skeleton.Play(IdleClip, loop: false))
+            .SetLoop(-1, Dice.Decoration.Between(RestSeconds));
     }
 
     private void StopLoop() => Schedules.CancelTimer(ref timer);

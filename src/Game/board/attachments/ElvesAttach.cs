@@ -13,7 +13,8 @@ public sealed class ElvesAttach : BallAttach
 
     public ElvesAttach(Ball ball, SceneObject attachObj) : base(ball) => ElfFlight.StartIdling(attachObj.Get<PlayEffect>());
 
-    public override bool BeenHit(Ball shootBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep) => Keep(nextCheckSet);
+    public override bool BeenHit(Ball shootBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep) =>
+        Keep(nextCheckSet);
 
     public override bool BeenTriggered(
         Ball nearBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep, bool checkCondition) => Keep(nextCheckSet);

@@ -10,6 +10,7 @@ public sealed class WebAttach : BallAttach
         (ball.IsLock, webChilds) = (true, attachObj.Require<Cord>());
         LevelScope.AddListener(EventType.HitActionFinish, OnHitFinish);
         LevelScope.AddListener(EventType.MapCreated, InitWbe);
+        LevelScope.AddListener(EventType.StepFinish, InitWbe);
         LevelScope.AddListener(EventType.RepealFinish, InitWbe);
     }
 

@@ -23,7 +23,10 @@ public static class BossTemplates
         root.Add(new Skeleton { Rig = rig });
         root.Add(new Animator
         {
-            States = [.. states.Select(name => new AnimatorState(name, new RigAnim { clipName = name, loop = loops.Contains(name) }))],
+            States =
+            [
+                .. states.Select(name => new AnimatorState(name, new RigAnim { clipName = name, loop = loops.Contains(name) })),
+            ],
             Transitions =
             [
                 .. states.Select(name => new Transition(name, Trigger: name, When: boss => boss.State?.Name != Defeat)),

@@ -32,7 +32,8 @@ public sealed class TargetBallBehavior : SimpleBallBehavior
 
     public override void BeenRemove() => Schedules.CancelTimer(ref animTimer);
 
-    protected override void OnDisposed(Ball nearBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep) => ShowEffect();
+    protected override void OnDisposed(Ball nearBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep) =>
+        ShowEffect();
 
     protected override void DoOnDispose(BallDisposeType type)
     {

@@ -60,10 +60,10 @@ public enum EventType
     EnterFallStep,
     ExitFallStep,
     GirlMoveFinish,
-    BeeMoveStart,           // the first Cell of the path
+    BeeMoveStart,           // the Cell it walks to
     BeeMoveFinish,
     BeeBeforeFinishLevel,
-    BeeMove,                // the Cell it moves to
+    BeeMove,                // the Cell it is leaving
     BuyToolBall,
     AcquireSkill,
     SkillEnergyChange,      // float: the energy now
