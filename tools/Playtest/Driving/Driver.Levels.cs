@@ -49,7 +49,7 @@ public partial class Driver
 
     private static int Reluctance(BasePanel popUp, string button) => (popUp, button) switch
     {
-        (_, "GiveUpBtn") => 0,
+        (_, "GiveUpBtn" or "ReceiveBtn") => 0,
         (ShopPanel or ReadyPanel or LevelAdsPanel or BoxPreviewPanel or ToolBuyPanel, "CloseBtn") => 0,
         (_, "CloseBtn" or "WatchBtn" or "ShopBtn") => 2,
         _ => 1,
