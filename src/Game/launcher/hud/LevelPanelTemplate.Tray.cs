@@ -42,7 +42,7 @@ internal static partial class LevelPanelTemplate
 
     private static SceneObject AddFace(SceneObject parent, string name, string icon)
     {
-        SceneObject face = parent.AddIcon(name, "Launcher/tool_face", 0, 0, SocketSide).Object;
+        SceneObject face = parent.AddIcon(name, "Launcher/tool_face", 0, 0, SocketSide).Object.Findable();
         face.AddIcon("Icon", icon, 0, 2, 72);
         return face;
     }
