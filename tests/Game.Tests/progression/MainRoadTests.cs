@@ -139,6 +139,21 @@ public class MainRoadTests
     });
 
     [Fact]
+    public void The_entrance_of_a_boss_ends_by_itself() => Isolated.Run(() =>
+    {
+        using TestGame game = Road.Start(2);
+        LevelBean boss = DataManager.Instance.GetContainer<LevelContainer>().GetList()
+            .First(level => level.conditions == (int)ConditionType.BOSS);
+        List<object?> closed = Road.Heard(EventType.ClosePanel);
+
+        Assert.True(game.Users.EnterLevel(boss.id));
+        game.WaitUntil(Driver.CanAim, "aiming to open");
+
+        Assert.Single(closed.OfType<BossShowPanel>());
+        Assert.Empty(Panels.PopUps);
+    });
+
+    [Fact]
     public void A_feature_opens_once_with_the_win_that_reaches_its_level() => Isolated.Run(() =>
     {
         using TestGame game = Road.Start(2, edits => edits.Row("SystemOpen", SystemType.FreeShop, new { openLevel = 3 }));
