@@ -100,6 +100,9 @@ public sealed partial class Chapter : Component
         Builds = Object.FindAllInChildren<GameBuild>();
         arrow.chapter = this;
         rewardBoxBtn.Clicked += RewardBoxClick;
+
+        // The box is looked up by name, which the page before this one holds until it has gone.
+        rewardBoxBtn.Object.Active = false;
         Events.AddListener(EventType.ReceiveRewardBox, OnReceiveRewardBox);
     }
 
