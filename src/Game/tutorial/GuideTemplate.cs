@@ -104,7 +104,7 @@ internal static class GuideTemplate
         (10,
         [
             Picture(GuidePictures.Boss, GuideText.Boss),
-            new SkillBallImageGuideTask { imageName = GuidePictures.Skill, lanId = GuideText.Skill },
+            new SkillBallImageGuideTask { imageName = GuidePictures.Skill, lanId = GuideText.Skill, headStart = 76 },
         ]),
         (11, [Picture(GuidePictures.Bomb, GuideText.Bomb)]),
         (13, [Picture(GuidePictures.Stone, GuideText.Stone)]),

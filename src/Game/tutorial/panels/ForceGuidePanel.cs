@@ -65,6 +65,7 @@ public sealed class ForceGuidePanel : BasePanel
         SetBackTrigger(false);
         finger.Hidden().StopTweens();
         Schedules.CancelTimer(ref timer);
+        Array.ForEach([.. fingerEff.Children], EffectManager.Instance.ReturnEffect);
     }
 
     public void OnClick()

@@ -143,6 +143,13 @@ public sealed class Diorama
         return this;
     }
 
-    public Diorama MarkingAround(int column, int row, int rings) =>
-        Marking(place => Vector2.Distance(place, PlaceOf(column, row)) < (rings + 0.1f) * Spacing);
+    /// <summary>Shows how far a blast reaches, in rings of cells.</summary>
+    public Diorama Blasting(int column, int row, int rings)
+    {
+        (Vector2 centre, float side) = (PlaceOf(column, row), (2 * rings + 1.4f) * Spacing);
+        SceneObject blast = Root.AddBox("Blast", centre.X, centre.Y).Add(new IdleMotion { pulse = 0.03f, period = 1.2f }).Object;
+        blast.AddIcon("Glow", "Kit/glow", 0, 0, side * 1.2f).Tinted(Palette.Orange.WithAlpha(0.7f));
+        blast.AddIcon("Reach", "Effects/shockwave", 0, 0, side).Tinted(Palette.Cream);
+        return this;
+    }
 }

@@ -36,34 +36,34 @@ internal static class GuidePictures
         var board = new Diorama(root, "ggb.yybb", "gb..yrr", "bbyrrrgg", "yy..bgg").Aiming('r', 3, 3);
         board.AddTrail(Palette.Gold, Diorama.PlaceOf(2, 3), Diorama.PlaceOf(3, 2), Diorama.PlaceOf(3, 1), Diorama.PlaceOf(3, 0));
         Vector2 gate = Diorama.PlaceOf(3, 0), bee = Diorama.PlaceOf(2, 3);
-        root.AddIcon("Hive", "Launcher/hive", gate.X, gate.Y + 10, 130);
+        root.AddIcon("Hive", "Launcher/hive", gate.X, gate.Y - 6, 120);
         root.AddIcon("Halo", "Kit/glow", bee.X, bee.Y - 10, 190).Tinted(Palette.Cream);
         root.AddFigure("Bee", "Creatures/Bee", "idle", bee.X, bee.Y - 10, 0.9f);
     }
 
     [Template(BombTool)]
     public static void BuildBombTool(SceneObject root) =>
-        new Diorama(root, "gbyrgbyr", "yrgbyrg", "bgyrbgyb", ".rb.gr.").MarkingAround(3, 3, 2).Aiming('!', 3, 3);
+        new Diorama(root, "gbyrgbyr", "yrgbyrg", "bgyrbgyb", ".rb.gr.").Blasting(3, 3, 2).Aiming('!', 3, 3);
 
     [Template(Boss)]
     public static void BuildBoss(SceneObject root)
     {
         var board = new Diorama(root, "", "b.....g", ".b....g.", ".yra.y.").Aiming('r', 4, 3).Featuring(3, 3);
         board.AddTrail(Palette.Pink, Diorama.PlaceOf(3, 3) + new Vector2(0, 48), new(0, 120));
-        root.AddFigure("Boss", "Characters/Boss", "idle", 0, 150, 0.52f);
+        root.AddFigure("Boss", "Characters/Boss", "idle", 0, 140, 0.44f);
     }
 
     [Template(Skill)]
     public static void BuildSkill(SceneObject root)
     {
-        new Diorama(root, "gbyrgbyr", "yrgbyrg", "bgyrbgyb", "grb.gry").MarkingAround(3, 3, 3).Aiming('*', 3, 3);
+        new Diorama(root, "gbyrgbyr", "yrgbyrg", "bgyrbgyb", "grb.gry").Blasting(3, 3, 3).Aiming('*', 3, 3);
         root.AddRays(-180, -160, 240);
         root.AddFigure("Owl", "Characters/Owl", "idle3", -180, -226, 0.62f);
     }
 
     [Template(Bomb)]
     public static void BuildBomb(SceneObject root) =>
-        new Diorama(root, "ggbyrbyy", "gyrgbgy", ".bybor..", "..g..y.").MarkingAround(4, 2, 1).Aiming('b', 4, 3).Featuring(4, 2);
+        new Diorama(root, "ggbyrbyy", "gyrgbgy", ".bybor..", "..g..y.").Blasting(4, 2, 1).Aiming('b', 4, 3).Featuring(4, 2);
 
     [Template(Stone)]
     public static void BuildStone(SceneObject root) =>
