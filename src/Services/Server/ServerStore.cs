@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Services;
 
@@ -17,6 +18,8 @@ public sealed class ServerStore(string path) : IDisposable
         CREATE TABLE IF NOT EXISTS reports (id INTEGER PRIMARY KEY, name TEXT NOT NULL, body TEXT NOT NULL);
         CREATE INDEX IF NOT EXISTS reports_by_name ON reports (name, id);
         """;
+
+    private static readonly string[] FileSuffixes = ["", "-wal", "-shm"];
 
     private readonly Lock gate = new();
     private SqliteConnection? connection;
@@ -78,15 +81,37 @@ public sealed class ServerStore(string path) : IDisposable
             ObjectDisposedException.ThrowIf(isDisposed, this);
             try
             {
-                return Query(connection ?? Open(), sql, values);
+                return Attempt(sql, values);
             }
-            catch (SqliteException)
+            catch (SqliteException fault) when (fault.SqliteErrorCode is raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB)
             {
-                // Rolls back whatever was begun, and lets the next request try afresh.
-                Close();
-                throw;
+                SetAside();
+                return Attempt(sql, values);
             }
         }
+    }
+
+    private List<string> Attempt(string sql, string[] values)
+    {
+        try
+        {
+            return Query(connection ?? Open(), sql, values);
+        }
+        catch (SqliteException)
+        {
+            // Rolls back whatever was begun, and lets the next request try afresh.
+            Close();
+            throw;
+        }
+    }
+
+    // Left in place it would fail every request of every run; deleted, the cloud copies in it would be past rescue.
+    private void SetAside()
+    {
+        string aside = $"{path}.damaged-{Guid.NewGuid():N}";
+        foreach (string suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+            File.Move(path + suffix, aside + suffix);
+        Mailbox.Post(() => Log.Error($"The built-in server's database is damaged and has been set aside as \"{aside}\"."));
     }
 
     private SqliteConnection Open()

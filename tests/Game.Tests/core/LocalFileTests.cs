@@ -31,7 +31,8 @@ public class LocalFileTests
     [Fact]
     public void EveryUnreadableFileIsKeptAside() => Run(() =>
     {
-        string[] damaged = ["not Base64!", "AAAA", ResManager.Encrypt("{ cut")];
+        string[] records = ["{ cut", """{"Currency":null}""", """{"Quests":{"1":null}}""", """{"LastSignTime":9000000000000000}"""];
+        string[] damaged = ["not Base64!", "AAAA", .. records.Select(ResManager.Encrypt)];
         foreach (string text in damaged)
         {
             ResManager.SaveLocalFile("note", text);

@@ -87,7 +87,7 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         }
         catch (JsonException fault)
         {
-            throw new InvalidDataException($"it is not valid JSON: {fault.Message}", fault);
+            throw new InvalidDataException(GameJson.Explain(fault), fault);
         }
     }
 

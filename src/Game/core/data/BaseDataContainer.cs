@@ -36,8 +36,9 @@ public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : 
         }
         catch (Exception fault)
         {
-            Log.Error($"Cannot read \"{asset.File}\": {fault.Message}");
-            Boot.Fail(asset.File, fault.Message);
+            string reason = GameJson.Explain(fault);
+            Log.Error($"Cannot read \"{asset.File}\": {reason}");
+            Boot.Fail(asset.File, reason);
         }
 
         ResManager.Instance.Release(asset);

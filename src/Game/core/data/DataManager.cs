@@ -72,8 +72,9 @@ public sealed class DataManager
         }
         catch (JsonException fault)
         {
-            Log.Error($"Cannot read \"{asset.File}\": {fault.Message}");
-            RefuseSetting(fault.Message);
+            string reason = GameJson.Explain(fault);
+            Log.Error($"Cannot read \"{asset.File}\": {reason}");
+            RefuseSetting(reason);
         }
     }
 

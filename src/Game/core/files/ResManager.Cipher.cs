@@ -16,22 +16,38 @@ public sealed partial class ResManager
     }
 
     /// <summary>The empty text when it cannot be deciphered.</summary>
-    public static string Decrypt(string source) =>
-        TryRead(() => Decipher(source), "an enciphered text", out string? text) ? text ?? "" : "";
+    public static string Decrypt(string source) => TryDecipher(source, text => text) ?? "";
 
     public static string SerilizeEncrypt(object? data) => Encrypt(JsonSerializer.Serialize(data, GameJson.Records));
 
     /// <summary>None when the text is empty, cannot be deciphered or holds something else.</summary>
     public static T? DeserilizeDecrypt<T>(string? source) =>
-        !string.IsNullOrEmpty(source)
-        && TryRead(() => Parse<T>(Decipher(source)), $"an enciphered {typeof(T).Name}", out T? value)
-            ? value
-            : default;
+        string.IsNullOrEmpty(source) ? default : TryDecipher(source, Parse<T>);
+
+    private static T? TryDecipher<T>(string source, Func<string, T> parse)
+    {
+        try
+        {
+            return parse(Decipher(source));
+        }
+        catch (Exception fault) when (IsUnreadable(fault))
+        {
+            Log.Warning($"Cannot read an enciphered {typeof(T).Name}: {GameJson.Explain(fault)}");
+            return default;
+        }
+    }
 
     private static string Decipher(string source)
     {
         using Aes cipher = CreateCipher();
-        return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(source), PaddingMode.PKCS7));
+        try
+        {
+            return Encoding.UTF8.GetString(cipher.DecryptEcb(Convert.FromBase64String(source), PaddingMode.PKCS7));
+        }
+        catch (Exception fault) when (fault is FormatException or CryptographicException)
+        {
+            throw new InvalidDataException("it is damaged, or was enciphered with another key", fault);
+        }
     }
 
     private static Aes CreateCipher()

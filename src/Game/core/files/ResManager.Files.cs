@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 
@@ -51,7 +49,7 @@ public sealed partial class ResManager
     private static string PathOf(string name) => LocalDataPath + name + Global.TEXT_SUFFIX;
 
     private static T Parse<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, GameJson.Records) ?? throw new JsonException("It holds nothing.");
+        JsonSerializer.Deserialize<T>(json, GameJson.WholeRecords) ?? throw new InvalidDataException("it holds nothing");
 
     private static T? Load<T>(string name, bool encrypt, Func<string, T> parse)
     {
@@ -59,32 +57,23 @@ public sealed partial class ResManager
         if (!File.Exists(path))
             return default;
 
-        string Text() => encrypt ? Decipher(File.ReadAllText(path)) : File.ReadAllText(path);
-        if (TryRead(() => parse(Text()), $"\"{path}\"", out T? value))
-            return value;
-
-        SetAside(path);
-        return default;
-    }
-
-    private static bool TryRead<T>(Func<T> read, string what, [MaybeNullWhen(false)] out T value)
-    {
         try
         {
-            value = read();
-            return true;
+            string text = File.ReadAllText(path);
+            return parse(encrypt ? Decipher(text) : text);
         }
-        catch (Exception fault) when (
-            fault is FormatException or CryptographicException or JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (IsUnreadable(fault))
         {
-            Log.Warning($"Cannot read {what}: {fault.Message}");
-            value = default;
-            return false;
+            SetAside(path, GameJson.Explain(fault));
+            return default;
         }
     }
 
+    private static bool IsUnreadable(Exception fault) =>
+        fault is InvalidDataException or JsonException or IOException or UnauthorizedAccessException;
+
     // The owner starts afresh and will save over it, yet the file may still be rescued by hand.
-    private static void SetAside(string path)
+    private static void SetAside(string path, string reason)
     {
         int number = 1;
         while (Path.Exists(path + UnreadableSuffix + number))
@@ -93,11 +82,11 @@ public sealed partial class ResManager
         try
         {
             File.Move(path, path + UnreadableSuffix + number);
-            Log.Warning($"It is kept as \"{path}{UnreadableSuffix}{number}\".");
+            Log.Warning($"Cannot read \"{path}\", which is kept as \"{path}{UnreadableSuffix}{number}\": {reason}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Cannot move the unreadable \"{path}\" aside: {fault.Message}");
+            Log.Error($"Cannot read \"{path}\" ({reason}) nor move it aside: {fault.Message}");
         }
     }
 }

@@ -1,9 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Serialization;
 
 namespace Economy;
 
 /// <summary>Everything the game keeps about the player between runs. The members' names and order are the stored form.</summary>
-public sealed class User
+public sealed class User : IJsonOnDeserialized
 {
     private const int HotDataSlots = 100;
 
@@ -76,7 +77,8 @@ public sealed class User
     /// <summary>Room for whatever a patch has to remember.</summary>
     public TableObject HotData { get; set; } = new(HotDataSlots);
 
-    public string UserName { get; set; } = "";
+    [AllowNull]
+    public string UserName { get; set => field = value ?? ""; } = "";
 
     public int CurSelectLevel
     {
@@ -105,6 +107,17 @@ public sealed class User
         create ? Ensure(shopBuyDatas, shopId) : shopBuyDatas.GetValueOrDefault(shopId);
 
     public void CountPurchase(int shopId) => Ensure(shopBuyDatas, shopId).BuyCount += 1;
+
+    // Refused here, a record is kept aside whole. Let in, it would fail wherever the bad part is used, at every start.
+    void IJsonOnDeserialized.OnDeserialized()
+    {
+        IEnumerable<object?> entries = [.. levelStars.Values, .. shopBuyDatas.Values, .. Quests.Values];
+        if (entries.Contains(null))
+            throw new InvalidDataException("a level's result, a purchase count or a quest is null");
+        if (LastSignTime < DateTimeOffset.MinValue.ToUnixTimeMilliseconds()
+            || LastSignTime > DateTimeOffset.MaxValue.ToUnixTimeMilliseconds())
+            throw new InvalidDataException($"\"{nameof(LastSignTime)}\" is {LastSignTime}, which is no time");
+    }
 
     private static T Ensure<T>(Dictionary<int, T> entries, int key) where T : new() =>
         entries.TryGetValue(key, out T? entry) ? entry : entries[key] = new();
