@@ -39,6 +39,19 @@ public class LevelFileTests
     });
 
     [Fact]
+    public void ALevelWithoutShotsOffersExtraBalls() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2, content: content => content
+            .File("levels/unarmed.json", """{"seq": [], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
+            .Row("Level", 2, new { level = "unarmed" }));
+        game.ReachMap();
+
+        game.Users.EnterLevel(2);
+
+        game.WaitForPanel<LevelBuyPanel>();
+    });
+
+    [Fact]
     public void AnUnknownKindCostsOnlyItsOwnBallAndARandomBallFollowsTheShots() => Isolated.Run(() =>
     {
         int[] grid = [0, 34, 23, 512 + 1, -1, -1, -1, -1, -1, -1, 3, 2];

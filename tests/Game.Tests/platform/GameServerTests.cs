@@ -20,6 +20,18 @@ public class GameServerTests
     }
 
     [Fact]
+    public void A_damaged_database_is_kept_aside_and_a_new_one_begun() => Isolated.Run(() =>
+    {
+        using TempFolder folder = new TempFolder().With("Services/server.db", "no database");
+        using ServerStore database = folder.Database();
+
+        database.PutSave("uid", "record");
+
+        Assert.Equal("record", database.GetSave("uid"));
+        Assert.Equal("no database", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("Services"), "*.damaged-*"))));
+    });
+
+    [Fact]
     public void Only_the_newest_reports_of_each_name_are_kept()
     {
         using var folder = new TempFolder();

@@ -36,11 +36,9 @@ internal static class LevelChecks
     {
         findings.RequireAsset<TextAsset>(where, "level", row.level);
         findings.RequireAsset<Template>(where, "chapterId", $"Chapter{row.chapterId}");
-        findings.Require(row.conditions is >= 0 and <= (int)ConditionType.BOSS, where, "conditions", $"{row.conditions} is no kind of goal");
         findings.Require(
             row.starScores is [var one, var two, var three] && one < two && two < three,
             where, "starScores", $"[{string.Join(", ", row.starScores)}] is not three rising scores");
-        findings.Require(row.propCosts.Length >= row.Props.Length, where, "propCosts", "it has fewer entries than Props");
         findings.Require(row.buildId == 0 || Findings.Table<BuildContainer>().HasDataBean(row.buildId), where, "buildId", $"there is no building {row.buildId}");
         foreach (int tool in row.Props)
             findings.Require(Findings.Table<ItemContainer>().HasDataBean(tool), where, "Props", $"there is no item {tool}");

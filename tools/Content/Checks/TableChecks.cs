@@ -5,8 +5,6 @@ namespace Content;
 /// <summary>What the tables' rows name must exist, and their lists must fit together.</summary>
 internal static class TableChecks
 {
-    private const int GoalKinds = 4;
-
     public static void Run(Findings findings)
     {
         CheckGlobal(findings, "tables/Global.json", Global.Instance);
@@ -38,13 +36,8 @@ internal static class TableChecks
         (string Field, int[] Ids)[] byGoal =
             [("ReadyContents", row.ReadyContents), ("ConditionTitles", row.ConditionTitles), ("ConditonContents", row.ConditonContents)];
         foreach ((string field, int[] ids) in byGoal)
-        {
-            findings.Require(ids.Length >= GoalKinds, where, field, $"it has {ids.Length} entries for {GoalKinds} kinds of goal");
             Array.ForEach(ids, id => findings.RequireText(where, field, id));
-        }
-
         Array.ForEach(row.LevelIcons, icon => findings.RequireSprite(where, "LevelIcons", AtlasName.MainAtlas, icon));
-        findings.Require(row.BoomAngles.Length > 0, where, "BoomAngles", "it is empty");
     }
 
     private static void CheckItem(Findings findings, string where, ItemBean row)
@@ -62,8 +55,6 @@ internal static class TableChecks
         findings.Require(
             row.LevelRange is [var first, var last] && first <= last && LevelContainer.GetChapter(last) == LevelContainer.GetChapter(last + 1),
             where, "LevelRange", $"[{string.Join(", ", row.LevelRange)}] is no range with a further level in its chapter");
-        findings.Require(row.rewardStars.Length > 0 && row.rewardCount.Length == row.rewardStars.Length, where, "rewardCount", "it does not match rewardStars");
-        findings.Require(row.rewardWeights.Length == row.rewardIds.Length, where, "rewardWeights", "it does not match rewardIds");
         findings.Require(row.rewardWeights is not [0, ..], where, "rewardWeights", "a first weight of 0 is drawn all the same");
         findings.RequireSprite(where, "res2", AtlasName.MainAtlas, row.res2);
         Array.ForEach(row.rewardIds, id => findings.RequireReward(where, "rewardIds", id));

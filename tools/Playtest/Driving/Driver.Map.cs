@@ -88,6 +88,8 @@ public partial class Driver
         double? shownSince = null;
         WaitUntil(() =>
         {
+            if (!LevelState.Exists && Panels.IsShown<AlertSurePanel>())
+                throw new DriveException($"level {Context.CurLevel} could not be built; the log says why");
             if (Panels.IsShown<ForceGuidePanel>() && Context.Start)
                 return true;
 

@@ -9,4 +9,11 @@ public abstract class DataBean
     public virtual void OnLoaded()
     {
     }
+
+    /// <summary>Refuses the table for a value that would otherwise break a screen long after start-up.</summary>
+    protected void Require(bool holds, string field, string complaint)
+    {
+        if (!holds)
+            throw new InvalidDataException($"\"{field}\" of id {id} {complaint}");
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Core;
@@ -36,6 +37,7 @@ public sealed partial class Global
     public const int NormalShowBall = 2;
     public const int MaxShowBall = 3;
     public const int MaxStars = 3;
+    public const int GoalKinds = 4;
     public const int DefaultSortingIndex = 0;
 
     /// <summary>Every user clears it first and takes its text at once.</summary>
@@ -88,9 +90,21 @@ public sealed partial class Global
 
     public void OnLoaded()
     {
+        RequireEntries(BoomAngles, 1);
+        RequireEntries(ReadyContents, GoalKinds);
+        RequireEntries(ConditionTitles, GoalKinds);
+        RequireEntries(ConditonContents, GoalKinds);
+        RequireEntries(LevelIcons, GoalKinds);
+
         RewardBoxResDict[0] = ["xiangzimutou1", "mutou", "wooden"];
         RewardBoxResDict[1] = ["xiangziyinse1", "yingse", "silver"];
         RewardBoxResDict[2] = ["xiangzihuangjin1", "huangjing", "golden"];
         RewardBoxResDict[3] = ["xiangzilanse1", "zuanshi", "diamond"];
+    }
+
+    private static void RequireEntries<T>(T[] list, int count, [CallerArgumentExpression(nameof(list))] string column = "")
+    {
+        if (list.Length < count || list.Any(entry => entry is null))
+            throw new InvalidDataException($"\"{column}\" needs {count} or more entries, and no null among them");
     }
 }

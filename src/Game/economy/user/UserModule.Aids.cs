@@ -90,8 +90,6 @@ public sealed partial class UserModule
         return true;
     }
 
-    private void OnRemoveBall(object? payload) => CheckShotsSoon();
-
     private void CheckShotsSoon()
     {
         Schedules.CancelTimer(ref outOfShotsCheck);

@@ -27,7 +27,8 @@ public sealed partial class UserModule : IKeyedModule
 
         Events.AddListener(EventType.ShowBallFinish, OnShowBallFinish);
         Events.AddListener(EventType.StepFinish, OnStepFinish);
-        Events.AddListener(EventType.RemoveBall, OnRemoveBall);
+        Events.AddListener(EventType.RemoveBall, _ => CheckShotsSoon());
+        Events.AddListener(EventType.StartEffectFinish, _ => CheckShotsSoon());
         Events.AddListener(EventType.ExitLevel, OnExitLevel);
         Events.AddListener(EventType.EnterMain, OnEnterMain);
         Events.AddListener(EventType.LoadingToMain, _ => ReceiveCompensation());

@@ -58,5 +58,9 @@ public sealed class LevelBean : DataBean
     {
         if (Props is [<= 0])
             Props = [];
+
+        Require(conditions is >= 0 and < Global.GoalKinds, nameof(conditions), $"is {conditions}, which is no kind of goal");
+        Require(starScores.Length >= Global.MaxStars, nameof(starScores), $"needs {Global.MaxStars} scores");
+        Require(propCosts.Length >= Props.Length, nameof(propCosts), $"has fewer entries than \"{nameof(Props)}\"");
     }
 }

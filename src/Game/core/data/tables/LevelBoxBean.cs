@@ -22,6 +22,16 @@ public sealed class LevelBoxBean : DataBean
 
     /// <summary>Parallel to <see cref="rewardIds"/>.</summary>
     public int[] rewardWeights = [];
+
+    public override void OnLoaded()
+    {
+        Require(LevelRange is [var first, var last] && first <= last, nameof(LevelRange), "is not a first and a last level");
+        Require(rewardStars.Length > 0, nameof(rewardStars), "is empty");
+        Require(rewardCount.Length >= rewardStars.Length, nameof(rewardCount), "needs an entry for each tier");
+        Require(
+            rewardWeights.Length == rewardIds.Length && rewardWeights.All(weight => weight >= 0),
+            nameof(rewardWeights), "needs a weight of 0 or more for each reward");
+    }
 }
 
 /// <summary>Table LevelBox.</summary>

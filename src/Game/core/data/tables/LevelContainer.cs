@@ -26,6 +26,9 @@ public sealed class LevelContainer : DataContainer<LevelBean>
 
     public override void OnLoaded()
     {
+        if (dataList.Count == 0)
+            throw new InvalidDataException("it has no row");
+
         foreach (LevelBean row in dataList)
         {
             MaxLevel = Math.Max(MaxLevel, row.id);
