@@ -46,8 +46,12 @@ public sealed class BallsConfig : Component
     }
 
     /// <summary>The template of the colour-changing kind that comes next in a cycle as long as the sequence.</summary>
-    public Ball GetColorBallRm(int[] sequence, int curIndex) =>
-        GetBall(FirstShiftingKind + (curIndex + 1 - FirstShiftingKind) % sequence.Length);
+    public Ball GetColorBallRm(int[] sequence, int curIndex)
+    {
+        // One that the launcher has recoloured carries a plain kind, which lies below the cycle.
+        int place = (curIndex + 1 - FirstShiftingKind) % sequence.Length;
+        return GetBall(FirstShiftingKind + (place < 0 ? place + sequence.Length : place));
+    }
 
     protected override void OnCreated() => Object.SurvivesSceneLoads = true;
 }
