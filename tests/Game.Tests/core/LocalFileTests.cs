@@ -31,7 +31,8 @@ public class LocalFileTests
     [Fact]
     public void EveryUnreadableFileIsKeptAside() => Run(() =>
     {
-        string[] records = ["{ cut", """{"Currency":null}""", """{"Quests":{"1":null}}""", """{"LastSignTime":9000000000000000}"""];
+        string[] records =
+            ["{ cut", """{"Currency":null}""", """{"Quests":{"1":null}}""", """{"LastSignTime":9000000000000000}"""];
         string[] damaged = ["not Base64!", "AAAA", .. records.Select(ResManager.Encrypt)];
         foreach (string text in damaged)
         {

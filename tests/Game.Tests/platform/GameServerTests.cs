@@ -28,7 +28,8 @@ public class GameServerTests
         database.PutSave("uid", "record");
 
         Assert.Equal("record", database.GetSave("uid"));
-        Assert.Equal("no database", File.ReadAllText(Assert.Single(Directory.GetFiles(folder.PathOf("Services"), "*.damaged-*"))));
+        string aside = Assert.Single(Directory.GetFiles(folder.PathOf("Services"), "*.damaged-*"));
+        Assert.Equal("no database", File.ReadAllText(aside));
     });
 
     [Fact]
