@@ -14,7 +14,9 @@ public sealed class TutorialWalkTests
         new Traveller(game, seed: 1).PlayUntilWon(LastTaughtLevel);
 
         int[] guides = [.. Enumerable.Range(GuideText.Aim, GuideText.Drop - GuideText.Aim + 1), GuideText.Bee, GuideText.Boss];
-        Assert.All(guides, id => Assert.Contains(LanUtil.GetLanStr(id), read));
+
+        // The undo hint waits for a miss, which the bot may not make.
+        Assert.All(guides.Except([GuideText.Undo]), id => Assert.Contains(LanUtil.GetLanStr(id), read));
         Assert.Equal(LastTaughtLevel + 1, game.Users.GetUser().GuideData.CurTask?.GetLevel());
     });
 
