@@ -13,7 +13,7 @@ public static class MathUtil
     /// </summary>
     public static int GetTableRandomIndex(IReadOnlyList<int> ranges)
     {
-        int draw = Dice.Rules.Next(0, ranges.Sum() + 1);
+        int draw = Dice.Rules.Next(0, (int)Math.Min(ranges.Sum(weight => (long)weight) + 1, int.MaxValue));
         return ranges.Count == 1 ? 0 : GetTotalizerIndex(ranges, draw);
     }
 
@@ -23,7 +23,7 @@ public static class MathUtil
     /// <summary>The first index at which the running sum reaches the value, or -1.</summary>
     public static int GetTotalizerIndex(IReadOnlyList<int> ranges, int value)
     {
-        int sum = 0;
+        long sum = 0;
         return ranges.ToList().FindIndex(entry => (sum += entry) >= value);
     }
 
