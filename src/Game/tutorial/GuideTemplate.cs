@@ -36,7 +36,10 @@ internal static class GuideTemplate
         (1,
         [
             new VideoGuideTask { videoName = "GuideAim", lanId = GuideText.Aim },
-            new ShootBallGuideTask { lanId = GuideText.Goal, targetName = "Goal", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true },
+            new ShootBallGuideTask
+            {
+                lanId = GuideText.Goal, targetName = "Goal", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true,
+            },
         ]),
         (2,
         [
@@ -47,7 +50,10 @@ internal static class GuideTemplate
         // Early, while the first box is still being filled and a tap on it shows its preview.
         (3,
         [
-            new RewardBoxGuideTask { lanId = GuideText.StarBox, targetName = "RewardBoxBtn", slideLevelId = 6, locate = Locate.Up },
+            new RewardBoxGuideTask
+            {
+                lanId = GuideText.StarBox, targetName = "RewardBoxBtn", slideLevelId = 6, locate = Locate.Up,
+            },
             new RewardBoxPreviewGuideTask
             {
                 lanId = GuideText.StarBoxPreview, targetName = "BoxTiers", MaskSprite = Catalog.Sprite(PreviewHole),
@@ -56,7 +62,13 @@ internal static class GuideTemplate
             new LevelGuideTask { lanId = GuideText.NextLevel },
             new ShowGuideContent { lanId = GuideText.Birds, locate = Locate.Down, HasMask = false, ClickClose = true },
         ]),
-        (4, [new TaskLevelGuideTask { lanId = GuideText.Streak, targetName = "Streak", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true }]),
+        (4,
+        [
+            new TaskLevelGuideTask
+            {
+                lanId = GuideText.Streak, targetName = "Streak", MaskSprite = Catalog.Sprite(PillHole), ClickClose = true,
+            },
+        ]),
 
         // Before the first shot, so that the forced shot's target is still there.
         (5,
@@ -94,7 +106,10 @@ internal static class GuideTemplate
         ]),
         (9,
         [
-            new ToolForceGuideTask { lanId = GuideText.BombTool, targetName = BombToolButton, currencyValue = CurrencyType.BoomTool.TypeValue },
+            new ToolForceGuideTask
+            {
+                lanId = GuideText.BombTool, targetName = BombToolButton, currencyValue = CurrencyType.BoomTool.TypeValue,
+            },
             new ToolImageGuideTask
             {
                 imageName = GuidePictures.BombTool, lanId = GuideText.BombToolUse,
@@ -122,7 +137,8 @@ internal static class GuideTemplate
         [
             new CollectFieldGuideTask
             {
-                TaskId = IncomeHintId, GenerIdable = false, guideCount = 2, lanId = GuideText.Income, targetName = MainPanel.CollectButton,
+                TaskId = IncomeHintId, GenerIdable = false, guideCount = 2,
+                lanId = GuideText.Income, targetName = MainPanel.CollectButton,
             },
             new RepealGuideTask { TaskId = UndoHintId, GenerIdable = false, lanId = GuideText.Undo, targetName = "RepealBtn" },
         ]),

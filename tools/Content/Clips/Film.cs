@@ -41,7 +41,8 @@ internal static class Film
 
     /// <summary>A burst of particles on the stage.</summary>
     public static void Throw(
-        this SceneObject stage, string sprite, Vector2 place, int count, (float, float) speed, float life, params Color[] colours) =>
+        this SceneObject stage, string sprite, Vector2 place, int count, (float, float) speed, float life,
+        params Color[] colours) =>
         stage.AddBox("Burst", place.X, place.Y).Scaled(Screen.PixelsPerUnit).Add(new ParticleEmitter
         {
             Sprite = Catalog.Sprite(sprite),

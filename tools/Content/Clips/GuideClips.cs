@@ -29,7 +29,11 @@ internal sealed class GuideClips : Component
             string root = given.GetRequiredValue(content).FullName, folder = Path.Combine(root, "clips");
             ContentFiles.Mount(root);
             foreach (Lesson lesson in Lessons)
-                Film.Shoot(Path.Combine(folder, $"{lesson.Name}.webp"), Diorama.Size, Seconds, stage => stage.Add(new GuideClips(lesson)));
+            {
+                string path = Path.Combine(folder, $"{lesson.Name}.webp");
+                Film.Shoot(path, Diorama.Size, Seconds, stage => stage.Add(new GuideClips(lesson)));
+            }
+
             return $"Wrote {Lessons.Length} clips to {folder}";
         }));
         return command;

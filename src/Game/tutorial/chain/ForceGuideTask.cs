@@ -18,7 +18,7 @@ public abstract class ForceGuideTask : AbstractGuildTask
 
     private IPriorityTimer? shownStep;
 
-    /// <summary>Whether the guide of the task's present step has been opened, so that a guide on screen is this task's own.</summary>
+    /// <summary>Whether the present step has opened its guide, so that a guide on screen is this task's own.</summary>
     protected bool HasShown => Step is not null && shownStep == Step;
 
     public void OpenForceGuildPanel() => OpenForceGuildPanelPriority(TimerPriority.Guide, 0);

@@ -1,6 +1,6 @@
 namespace Tutorial;
 
-/// <summary>Once the guide before it has closed, lets the player aim only at one object on the board, found by its name.</summary>
+/// <summary>Once the guide before it has closed, lets the player aim only at one named object on the board.</summary>
 public sealed class ForceShootGuideTask : ForceGuideTask
 {
     private const float PlaceDelay = 1;

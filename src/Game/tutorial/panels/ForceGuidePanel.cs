@@ -1,6 +1,6 @@
 namespace Tutorial;
 
-/// <summary>Shades the screen but for a hole over one object, while Juni explains it. A tap in the hole reaches the object.</summary>
+/// <summary>Shades the screen but for a hole over one object, which Juni explains. A tap in the hole reaches it.</summary>
 public sealed class ForceGuidePanel : BasePanel
 {
     private const string TapEffect = "EF_touzhi_dianji";
@@ -89,7 +89,8 @@ public sealed class ForceGuidePanel : BasePanel
     public void SetContentLocation(Locate place)
     {
         locate = place;
-        contentTrans.LocalPosition = (place switch { Locate.Up => upTrans, Locate.Down => downTrans, _ => middleTrans }).LocalPosition;
+        SceneObject anchor = place switch { Locate.Up => upTrans, Locate.Down => downTrans, _ => middleTrans };
+        contentTrans.LocalPosition = anchor.LocalPosition;
     }
 
     public void SetCloseTextLocation(Locate place)

@@ -87,7 +87,8 @@ internal static class GuidePanelTemplates
     {
         Dialog dialog = root.AddDialog(titleId, 680, 900, Tone.Blue, y: 20);
         SceneObject well = dialog.Frame.AddSlab("Well", Kit.Plank, 0, StageY, Diorama.Size.X + 32, Diorama.Size.Y + 36);
-        SceneObject window = well.AddBox("Window", 0, 3, Diorama.Size.X, Diorama.Size.Y).Add(new Mask { CornerRadius = 28 }).Object;
+        SceneObject window = well.AddBox("Window", 0, 3, Diorama.Size.X, Diorama.Size.Y);
+        window.Add(new Mask { CornerRadius = 28 });
         stage = window.AddBox("Stage", 0, 0, Diorama.Size.X, Diorama.Size.Y);
         content = dialog.Frame.AddText("Text", TextStyle.Body with { Size = 34 }, -66, -264, 430, 210);
         return dialog;

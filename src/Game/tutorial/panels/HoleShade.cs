@@ -24,6 +24,7 @@ public sealed class HoleShade : Graphic
 
         // Oversized, because the hole may reach over the screen's edge.
         painter.FillBetween(Rect.Around(default, Object.Rect.Size * 3), 0, opening, radius, Color);
-        painter.FillBetween(Rect.Around(opening.Centre, size + new Vector2(2 * RimWidth)), radius + RimWidth, opening, radius, Palette.Gold);
+        Rect rim = Rect.Around(opening.Centre, size + new Vector2(2 * RimWidth));
+        painter.FillBetween(rim, radius + RimWidth, opening, radius, Palette.Gold);
     }
 }

@@ -16,7 +16,7 @@ public sealed class Diorama
     private readonly Dictionary<(int Column, int Row), SceneObject> balls = [];
 
     /// <param name="rows">
-    /// Eight cells to a row, seven to an odd one. "rybg" are plain balls and "RYBG" birds; see <see cref="AddBall"/> for the rest.
+    /// Eight cells to a row, seven to an odd one. "rybg" are plain balls and "RYBG" birds; <see cref="AddBall"/> has the rest.
     /// </param>
     public Diorama(SceneObject root, params string[] rows)
     {
@@ -39,7 +39,8 @@ public sealed class Diorama
 
     public SceneObject this[int column, int row] => balls[(column, row)];
 
-    public static Vector2 PlaceOf(int column, int row) => new((column - 3.5f + row % 2 * 0.5f) * Spacing, 184 - row * Spacing * 0.87f);
+    public static Vector2 PlaceOf(int column, int row) =>
+        new((column - 3.5f + row % 2 * 0.5f) * Spacing, 184 - row * Spacing * 0.87f);
 
     public static (string Name, Color Tint) ColourOf(char letter) => char.ToLowerInvariant(letter) switch
     {

@@ -6,7 +6,7 @@ public sealed class ToolImageGuideTask : AbstractImageGuideTask
     /// <summary>The name of the tool's button in <see cref="WorldObjects"/>.</summary>
     public string targetName = "";
 
-    /// <summary>The <see cref="CurrencyType.TypeValue"/> of the tool, which is free again when the level is started anew.</summary>
+    /// <summary>The tool's <see cref="CurrencyType.TypeValue"/>. It is free again when the level is started anew.</summary>
     public int currencyValue;
 
     private SceneObject? effectObj;
