@@ -87,7 +87,13 @@ internal static class GalleryVerb
     /// <summary>Lets whatever it has not seen before settle, and takes its picture.</summary>
     private sealed class Photographer(HostOptions options, string folder) : Driver(options)
     {
-        private const float ResultSeconds = 7;
+        private const float SlowSeconds = 7;
+
+        private static readonly string[] SlowPanels =
+        [
+            nameof(SuccessPanel), nameof(FailPanel), nameof(ShopPanel), nameof(RewardBoxPanel),
+            nameof(SignSuccessPanel), nameof(RewardShowPanel), nameof(QuestRewardPanel),
+        ];
 
         private readonly HashSet<string> seen = [];
         private bool isPosing;
@@ -103,13 +109,19 @@ internal static class GalleryVerb
         public override void Step()
         {
             base.Step();
-            if (isPosing || Subject() is not var (name, detail) || !seen.Add(name + detail))
+            if (isPosing || Subject() is not var (name, detail) || seen.Contains(name + detail))
                 return;
 
             isPosing = true;
-            Wait(name is nameof(SuccessPanel) or nameof(FailPanel) ? ResultSeconds : PoseSeconds);
-            Take(name);
+            Wait(SlowPanels.Contains(name) ? SlowSeconds : PoseSeconds);
             isPosing = false;
+
+            // What changed or was covered meanwhile gets another turn.
+            if (Subject() != (name, detail) && name != nameof(LevelConditionPanel))
+                return;
+
+            seen.Add(name + detail);
+            Take(name);
         }
 
         /// <summary>What is on show, and what tells one showing of it from another.</summary>
