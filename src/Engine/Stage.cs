@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The loop. A host steps it, directly or by the time that has passed, and draws it with a <see cref="Renderer"/>.</summary>
+/// <summary>
+/// The loop. A host steps it, directly or by the time that has passed, and draws it with a <see cref="Renderer"/>.
+/// </summary>
 public static class Stage
 {
     private const double StepSeconds = 1.0 / Clock.StepsPerSecond;

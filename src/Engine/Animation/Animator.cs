@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>A state machine that triggers, flags and numbers steer. It starts in its first state whenever it is enabled.</summary>
+/// <summary>
+/// A state machine that triggers, flags and numbers steer. It starts in its first state whenever it is enabled.
+/// </summary>
 public sealed class Animator : Component
 {
     private readonly HashSet<string> triggers = [];
@@ -81,4 +83,5 @@ public sealed record AnimatorState(string Name, params StateBehaviour[] Behaviou
 
 /// <param name="From">None: any state.</param>
 /// <param name="After">Seconds that must have passed in the state.</param>
-public sealed record Transition(string To, string? From = null, string? Trigger = null, float After = 0, Func<Animator, bool>? When = null);
+public sealed record Transition(
+    string To, string? From = null, string? Trigger = null, float After = 0, Func<Animator, bool>? When = null);

@@ -3,7 +3,9 @@ using System.Text.Json.Serialization;
 
 namespace Engine;
 
-/// <summary>One bone's keys in a clip. Position and rotation add to the rest pose, scale multiplies it, the others replace it.</summary>
+/// <summary>
+/// One bone's keys in a clip. Position and rotation add to the rest pose, scale multiplies it, the others replace it.
+/// </summary>
 public sealed record BoneTracks(
     TrackKey[]? X = null,
     TrackKey[]? Y = null,

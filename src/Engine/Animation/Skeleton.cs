@@ -81,7 +81,8 @@ public sealed class Skeleton : Graphic
         {
             poses[bone] = Rig.Sample(bone, current.Clip, current.Time);
             if (blendLeft > 0)
-                poses[bone] = BonePose.Blend(Rig.Sample(bone, previous.Clip, previous.Time), poses[bone], 1 - blendLeft / BlendSeconds);
+                poses[bone] =
+                    BonePose.Blend(Rig.Sample(bone, previous.Clip, previous.Time), poses[bone], 1 - blendLeft / BlendSeconds);
         }
 
         for (int bone = 0; bone < poses.Length; bone++)
@@ -109,7 +110,8 @@ public sealed class Skeleton : Graphic
         if (!sprites.TryGetValue(part, out Sprite? sprite))
         {
             string address = $"{rig.Address}/{part}";
-            sprites[part] = sprite = (Variant is null ? null : Catalog.Find<Sprite>($"{address}@{Variant}")) ?? Catalog.Sprite(address);
+            sprites[part] =
+                sprite = (Variant is null ? null : Catalog.Find<Sprite>($"{address}@{Variant}")) ?? Catalog.Sprite(address);
         }
 
         return sprite;

@@ -33,7 +33,8 @@ public static class Catalog
     /// <summary>Registers every method of the assembly that is marked as a template.</summary>
     public static void RegisterTemplates(Assembly assembly)
     {
-        const BindingFlags Builders = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags Builders =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
         foreach (MethodInfo builder in assembly.GetTypes().SelectMany(type => type.GetMethods(Builders)))
         {
             foreach (string address in builder.GetCustomAttributes<TemplateAttribute>().SelectMany(mark => mark.Addresses))
@@ -44,7 +45,9 @@ public static class Catalog
     /// <summary>Adds or replaces one template.</summary>
     public static void Register(string address, Action<SceneObject> build) => Templates[address] = new(address, build);
 
-    /// <summary>Answers in a later step. A failure logs one error with the address, and <paramref name="failed"/> gets the reason.</summary>
+    /// <summary>
+    /// Answers in a later step. A failure logs one error with the address, and <paramref name="failed"/> gets the reason.
+    /// </summary>
     /// <param name="label">Prefers the asset at "address.label"; an asset without a label serves every label.</param>
     public static void Load<T>(string address, Action<T> loaded, Action<string>? failed = null, string? label = null)
         where T : class => Mailbox.Post(() =>

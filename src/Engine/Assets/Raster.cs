@@ -9,7 +9,9 @@ internal sealed class Raster(Func<float, SKImage?> rasterise, float zoom)
     private float density;
     private SKImage? image;
 
-    /// <summary>Does not wait its turn for the first picture; after a change of density the old one serves until the new is ready.</summary>
+    /// <summary>
+    /// Does not wait its turn for the first picture; after a change of density the old one serves until the new is ready.
+    /// </summary>
     public SKImage? Image => Take(mayWait: image is null);
 
     /// <summary>None while the first picture is being made, unless nobody is watching the frames go by.</summary>

@@ -185,7 +185,8 @@ public sealed partial class Painter : IDisposable
             (int)(left * density), (int)(top * density), image.Width - (int)(right * density), image.Height - (int)(bottom * density));
         float unitsPerPixel = cornerScale / density;
         Use(Matrix3x2.CreateScale(unitsPerPixel) * matrix, color);
-        canvas.DrawImageNinePatch(image, middle, Flipped(new(area.Min / unitsPerPixel, area.Size / unitsPerPixel)), SKFilterMode.Linear, paint);
+        canvas.DrawImageNinePatch(
+            image, middle, Flipped(new(area.Min / unitsPerPixel, area.Size / unitsPerPixel)), SKFilterMode.Linear, paint);
     }
 
     private void Use(in Matrix3x2 matrix, Color color)

@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Engine;
 
-/// <summary>Draws the scene: every camera's graphics together, by sorting layer, then order, then their place in the tree.</summary>
+/// <summary>
+/// Draws the scene: every camera's graphics together, by sorting layer, then order, then their place in the tree.
+/// </summary>
 public sealed class Renderer : IDisposable
 {
     private const int Unmasked = -1;
@@ -16,7 +18,9 @@ public sealed class Renderer : IDisposable
     private Matrix3x2 screenToCanvas;
     private int rehearsals;
 
-    /// <summary>Draws the game into an area of the canvas, which should have the proportions of <see cref="Screen.Size"/>.</summary>
+    /// <summary>
+    /// Draws the game into an area of the canvas, which should have the proportions of <see cref="Screen.Size"/>.
+    /// </summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
         screenToCanvas = Matrix3x2.CreateScale(new Vector2(area.Width, area.Height) / Screen.Size)
@@ -68,7 +72,8 @@ public sealed class Renderer : IDisposable
             place.View = view;
         }
 
-        place.World = Geometry.Placement(obj.LocalPosition + obj.PictureOffset, obj.LocalRotation, obj.LocalScale * obj.PictureScale)
+        place.World = Geometry.Placement(
+            obj.LocalPosition + obj.PictureOffset, obj.LocalRotation, obj.LocalScale * obj.PictureScale)
             * place.World;
         place.Alpha *= obj.Get<Group>()?.Alpha ?? 1;
         place.Layer = obj.SortingLayer ?? place.Layer;

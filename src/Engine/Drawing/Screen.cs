@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>The picture that the game fills. Screen points are design pixels from its top left, whatever the window's size.</summary>
+/// <summary>
+/// The picture that the game fills. Screen points are design pixels from its top left, whatever the window's size.
+/// </summary>
 public static class Screen
 {
     /// <summary>Design pixels of art to one world unit.</summary>

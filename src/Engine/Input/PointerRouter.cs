@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Turns the pointer into presses, clicks and drags, each for the nearest handler at or above the object that was hit.</summary>
+/// <summary>
+/// Turns the pointer into presses, clicks and drags, each for the nearest handler at or above the object that was hit.
+/// </summary>
 public static class PointerRouter
 {
     private const float DragThreshold = 14;

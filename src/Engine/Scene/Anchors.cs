@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Ties two corners of an object to points of its parent's rectangle, where (0, 0) is bottom left and (1, 1) top right.</summary>
+/// <summary>
+/// Ties two corners of an object to points of its parent's rectangle, where (0, 0) is bottom left and (1, 1) top right.
+/// </summary>
 public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 MinOffset = default, Vector2 MaxOffset = default)
 {
     /// <summary>Covers the parent.</summary>

@@ -83,7 +83,8 @@ internal sealed class Copier
         null or ValueType or string => value,
         _ when twins.TryGetValue(value, out object? twin) => twin,
         Array array => RemapItems((IList)array.Clone()),
-        IList list when list.GetType().GetConstructor([]) is not null => RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
+        IList list when list.GetType().GetConstructor([]) is not null =>
+            RemapItems((IList)Activator.CreateInstance(list.GetType(), list)!),
         Delegate callback => Delegate.Combine([.. callback.GetInvocationList().Select(Rebind)]),
         _ => value,
     };

@@ -40,7 +40,9 @@ public static class Scene
     public static T Copy<T>(T original, SceneObject? parent = null, Vector2? position = null) where T : Component =>
         Copy(original.Object, parent, position).Require<T>();
 
-    /// <summary>Destroys every root that does not survive scene loads, and puts the children of the new scene in their place.</summary>
+    /// <summary>
+    /// Destroys every root that does not survive scene loads, and puts the children of the new scene in their place.
+    /// </summary>
     internal static void Replace(SceneObject scene)
     {
         foreach (SceneObject root in Roots.Where(root => !root.SurvivesSceneLoads).ToArray())

@@ -72,7 +72,9 @@ public sealed partial class SceneObject
     /// <summary>How far the object lies from the viewer. Nothing flat shows it.</summary>
     public float Depth { get; set; }
 
-    /// <summary>Moves only the picture of the object and its children, in the parent's space: colliders and hit tests stay.</summary>
+    /// <summary>
+    /// Moves only the picture of the object and its children, in the parent's space: colliders and hit tests stay.
+    /// </summary>
     public Vector2 PictureOffset { get; set; }
 
     /// <summary>Scales only the picture.</summary>

@@ -18,7 +18,8 @@ public sealed partial class SceneObject
     public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"{this} has no {typeof(T).Name}.");
 
     /// <summary>The first such component on this object or its active descendants, depth first.</summary>
-    public T? FindInChildren<T>() where T : class => Get<T>() ?? Tree().Select(part => part.Get<T>()).OfType<T>().FirstOrDefault();
+    public T? FindInChildren<T>() where T : class =>
+        Get<T>() ?? Tree().Select(part => part.Get<T>()).OfType<T>().FirstOrDefault();
 
     public List<T> FindAllInChildren<T>(bool includeHidden = false) where T : class =>
         [.. Tree(includeHidden).SelectMany(part => part.components).OfType<T>()];

@@ -35,7 +35,9 @@ public sealed partial class SceneObject(string name)
     /// <summary>The order within the sorting layer; equal orders draw in tree order. None: the parent's order.</summary>
     public int? SortingOrder { get; set; }
 
-    /// <summary>Whether the object's rectangle takes the pointer from whatever is drawn beneath it. Widgets set this themselves.</summary>
+    /// <summary>
+    /// Whether the object's rectangle takes the pointer from whatever is drawn beneath it. Widgets set this themselves.
+    /// </summary>
     public bool TakesPointer { get; set; }
 
     /// <summary>For a root object: loading another scene leaves it alone.</summary>

@@ -13,7 +13,9 @@ public static class Mailbox
     /// <summary>Safe on any thread.</summary>
     public static void Post(Action delivery) => Letters.Enqueue(new(Task.CompletedTask, delivery));
 
-    /// <summary>Hands over the work's result. The work answers its own failures; one that throws is logged and delivers nothing.</summary>
+    /// <summary>
+    /// Hands over the work's result. The work answers its own failures; one that throws is logged and delivers nothing.
+    /// </summary>
     public static void Await<T>(Task<T> work, Action<T> delivery) =>
         Letters.Enqueue(new(work, () => delivery(work.GetAwaiter().GetResult())));
 

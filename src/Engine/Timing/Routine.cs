@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Work spread over many steps, written as an iterator. It ends early when its owner's object is hidden or destroyed.</summary>
+/// <summary>
+/// Work spread over many steps, written as an iterator. It ends early when its owner's object is hidden or destroyed.
+/// </summary>
 public sealed class Routine
 {
     private static readonly List<Routine> Running = [];

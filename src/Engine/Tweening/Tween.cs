@@ -51,7 +51,8 @@ public abstract class Tween
         new ValueTween<float>(target, read, write, _ => to, float.Lerp, duration);
 
     /// <summary>Calls back with the eased progress, from 0 to 1.</summary>
-    public static Tween Progress(SceneObject? target, float duration, Action<float> show) => Value(target, () => 0, show, 1, duration);
+    public static Tween Progress(SceneObject? target, float duration, Action<float> show) =>
+        Value(target, () => 0, show, 1, duration);
 
     /// <summary>Replaces the default, quadratic ease-out.</summary>
     public Tween Eased(Ease ease)

@@ -25,7 +25,8 @@ public static class Tweens
 
     /// <summary>To a world rotation, by the shortest way.</summary>
     public static Tween RotateTo(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
-        obj, () => obj.Rotation, value => obj.Rotation = value, from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
+        obj, () =>
+            obj.Rotation, value => obj.Rotation = value, from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
 
     public static Tween RotateBy(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
         obj, () => obj.LocalRotation, value => obj.LocalRotation = value, from => from + degrees, float.Lerp, duration);
@@ -46,7 +47,8 @@ public static class Tweens
     }
 
     public static Tween ColorTo(this Graphic graphic, Color color, float duration) =>
-        new ValueTween<Color>(graphic.Object, () => graphic.Color, value => graphic.Color = value, _ => color, Color.Lerp, duration);
+        new ValueTween<Color>(
+            graphic.Object, () => graphic.Color, value => graphic.Color = value, _ => color, Color.Lerp, duration);
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float duration) => Tween.Value(
         graphic.Object, () => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), alpha, duration);
@@ -66,6 +68,7 @@ public static class Tweens
     /// <summary>The same for the object and everything below it.</summary>
     public static void StopTweensInTree(this SceneObject obj) => Tween.StopAll(target => target.IsWithin(obj));
 
-    private static ValueTween<Vector2> Vector(SceneObject obj, Func<Vector2> read, Action<Vector2> write, Vector2 to, float duration) =>
+    private static ValueTween<Vector2> Vector(
+        SceneObject obj, Func<Vector2> read, Action<Vector2> write, Vector2 to, float duration) =>
         new(obj, read, write, _ => to, Vector2.Lerp, duration);
 }

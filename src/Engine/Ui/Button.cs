@@ -51,6 +51,7 @@ public class Button : Component, IClickHandler, IPressHandler
     {
         // Not the object's own tween: stopping those must not leave the button sunk.
         motion?.Stop();
-        motion = Tween.Value(null, () => Object.PictureScale.X, value => Object.PictureScale = new(value), scale, seconds).Eased(ease);
+        motion =
+            Tween.Value(null, () => Object.PictureScale.X, value => Object.PictureScale = new(value), scale, seconds).Eased(ease);
     }
 }

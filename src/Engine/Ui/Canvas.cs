@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Makes its object a screen-filling rectangle in the main camera's world, within which a unit is a design pixel.</summary>
+/// <summary>
+/// Makes its object a screen-filling rectangle in the main camera's world, within which a unit is a design pixel.
+/// </summary>
 public sealed class Canvas : Component
 {
     public Vector2 DesignSize { get; set; } = Screen.Size;

@@ -67,7 +67,8 @@ public sealed class Image : Graphic
         float reach = area.Size.Length();
         using var builder = new SKPathBuilder();
         builder.MoveTo(area.Centre.X, -area.Centre.Y);
-        builder.ArcTo(SKRect.Create(area.Centre.X - reach, -area.Centre.Y - reach, 2 * reach, 2 * reach), -90, 360 * FillAmount, false);
+        builder.ArcTo(
+            SKRect.Create(area.Centre.X - reach, -area.Centre.Y - reach, 2 * reach, 2 * reach), -90, 360 * FillAmount, false);
         wedge?.Dispose();
         wedgeAmount = FillAmount;
         return wedge = builder.Detach();

@@ -37,7 +37,8 @@ public sealed class InputField : Component, IClickHandler
     }
 
     internal void Type(string typed) =>
-        Text += string.Concat(typed.Where(letter => !char.IsControl(letter) && Accepts?.Invoke(letter) != false).Take(MaxLength - Text.Length));
+        Text += string.Concat(
+            typed.Where(letter => !char.IsControl(letter) && Accepts?.Invoke(letter) != false).Take(MaxLength - Text.Length));
 
     internal void Erase() => Text = Text[..Math.Max(Text.Length - 1, 0)];
 

@@ -1,6 +1,8 @@
 namespace Engine;
 
-/// <summary>Slides a tall child up and down within its object's rectangle, by drag, fling or wheel. Add a mask to cut it off.</summary>
+/// <summary>
+/// Slides a tall child up and down within its object's rectangle, by drag, fling or wheel. Add a mask to cut it off.
+/// </summary>
 public class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float Friction = 3.2f;

@@ -29,7 +29,8 @@ internal static class AssetChecks
         if (Catalog.Find<Rig>(file[ArtFolder.Length..^RigFile.Length]) is not { } rig)
             return;
 
-        IEnumerable<string?> swapped = rig.Clips.Values.SelectMany(clip => clip.Bones.Values).SelectMany(tracks => tracks.Sprite ?? []).Select(key => key.Sprite);
+        IEnumerable<string?> swapped = rig.Clips.Values.SelectMany(clip => clip.Bones.Values)
+            .SelectMany(tracks => tracks.Sprite ?? []).Select(key => key.Sprite);
         foreach (string part in rig.Bones.Select(bone => bone.Sprite).Concat(swapped).OfType<string>())
             findings.RequireAsset<Sprite>(file, "sprite", $"{rig.Address}/{part}");
     }

@@ -3,14 +3,17 @@ using Services;
 
 namespace Content;
 
-/// <summary>Reads all content as the game does, and names the file, field and value of everything that is wrong with it.</summary>
+/// <summary>
+/// Reads all content as the game does, and names the file, field and value of everything that is wrong with it.
+/// </summary>
 internal static class CheckCommand
 {
     private const int StartUpSteps = 600;
 
     public static Command Create()
     {
-        var extra = new Option<string>("--content") { Description = "Files that add to or replace the shipped ones.", HelpName = "DIR" };
+        var extra =
+            new Option<string>("--content") { Description = "Files that add to or replace the shipped ones.", HelpName = "DIR" };
         var check = new Command("check", "Checks the tables, levels, texts, templates and assets.") { extra };
         check.SetAction(given =>
         {
@@ -27,7 +30,8 @@ internal static class CheckCommand
             }
 
             data.Delete(recursive: true);
-            Console.WriteLine(findings.Count == 0 ? $"{ContentFiles.Names.Count()} files, no faults" : $"{findings.Count} faults");
+            Console.WriteLine(
+                findings.Count == 0 ? $"{ContentFiles.Names.Count()} files, no faults" : $"{findings.Count} faults");
             return findings.Count == 0 ? 0 : 1;
         });
         return check;

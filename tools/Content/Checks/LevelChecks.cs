@@ -23,7 +23,8 @@ internal static class LevelChecks
                 LevelFile level = LevelFile.Parse(text.Text);
                 CheckField(findings, text.File, level, (ConditionType)row.conditions);
                 string layout = $"{string.Join(',', level.Balls)}{level.Boss?.Paths.Sum(path => path.Length)}";
-                findings.Require(layouts.TryAdd(layout, row.id), text.File, LevelFile.ARR, $"it is the layout of level {layouts[layout]}");
+                findings.Require(
+                    layouts.TryAdd(layout, row.id), text.File, LevelFile.ARR, $"it is the layout of level {layouts[layout]}");
             }
             catch (InvalidDataException fault)
             {
@@ -39,7 +40,11 @@ internal static class LevelChecks
         findings.Require(
             row.starScores is [var one, var two, var three] && one < two && two < three,
             where, "starScores", $"[{string.Join(", ", row.starScores)}] is not three rising scores");
-        findings.Require(row.buildId == 0 || Findings.Table<BuildContainer>().HasDataBean(row.buildId), where, "buildId", $"there is no building {row.buildId}");
+        findings.Require(
+            row.buildId == 0 || Findings.Table<BuildContainer>().HasDataBean(row.buildId),
+            where,
+            "buildId",
+            $"there is no building {row.buildId}");
         foreach (int tool in row.Props)
             findings.Require(Findings.Table<ItemContainer>().HasDataBean(tool), where, "Props", $"there is no item {tool}");
     }

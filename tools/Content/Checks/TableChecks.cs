@@ -53,7 +53,8 @@ internal static class TableChecks
     private static void CheckBox(Findings findings, string where, LevelBoxBean row)
     {
         findings.Require(
-            row.LevelRange is [var first, var last] && first <= last && LevelContainer.GetChapter(last) == LevelContainer.GetChapter(last + 1),
+            row.LevelRange is [var first, var last] && first <= last && LevelContainer.GetChapter(
+                last) == LevelContainer.GetChapter(last + 1),
             where, "LevelRange", $"[{string.Join(", ", row.LevelRange)}] is no range with a further level in its chapter");
         findings.Require(row.rewardWeights is not [0, ..], where, "rewardWeights", "a first weight of 0 is drawn all the same");
         findings.RequireSprite(where, "res2", AtlasName.MainAtlas, row.res2);
@@ -63,13 +64,15 @@ internal static class TableChecks
     private static void CheckReward(Findings findings, string where, RewardsBean row)
     {
         foreach ((int index, int kind) in new[] { row.type1, row.type2, row.type3, row.type4 }.Index())
-            findings.Require(kind == 0 || Table<ItemContainer>().HasDataBean(kind), where, $"type{index + 1}", $"there is no item {kind}");
+            findings.Require(
+                kind == 0 || Table<ItemContainer>().HasDataBean(kind), where, $"type{index + 1}", $"there is no item {kind}");
     }
 
     private static void CheckShopRow(Findings findings, string where, ShopBean row)
     {
         findings.RequireSprite(where, "icon", AtlasName.MainAtlas, row.icon);
-        findings.Require(row.countDown.Length == 0 || row.CountDownEnd is not null, where, "countDown", $"\"{row.countDown}\" is no time");
+        findings.Require(
+            row.countDown.Length == 0 || row.CountDownEnd is not null, where, "countDown", $"\"{row.countDown}\" is no time");
         if (row.title > 0)
             findings.RequireText(where, "title", row.title);
         if (row.rewards > 0)
@@ -86,7 +89,11 @@ internal static class TableChecks
 
     private static void CheckOffer(Findings findings, string where, RecommendBean row)
     {
-        findings.Require(row.shopId <= 0 || Table<ShopContainer>().HasDataBean(row.shopId), where, "shopId", $"there is no shop row {row.shopId}");
+        findings.Require(
+            row.shopId <= 0 || Table<ShopContainer>().HasDataBean(row.shopId),
+            where,
+            "shopId",
+            $"there is no shop row {row.shopId}");
         findings.RequireSprite(where, "res", AtlasName.RecommendAtlas, row.res);
         findings.RequireText(where, "title", row.title);
         if (row.rewardId > 0)

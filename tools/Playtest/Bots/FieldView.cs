@@ -34,7 +34,8 @@ internal sealed class FieldView
             burst.Clear();
 
         bool burstsAnything = shot.BallColor == BallColor.NONE;
-        var struck = new Queue<Place>(Around(landing).Where(place => burstsAnything || TypeAt(place) is BallType.BOOM or BallType.ROW));
+        var struck =
+            new Queue<Place>(Around(landing).Where(place => burstsAnything || TypeAt(place) is BallType.BOOM or BallType.ROW));
         while (struck.TryDequeue(out Place place))
         {
             if (TypeAt(place) is null or BallType.Boss or BallType.SkeletonBall || !burst.Add(place))

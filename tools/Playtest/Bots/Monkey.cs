@@ -79,10 +79,12 @@ internal sealed class Monkey(Driver game, int seed)
 
     private void Watch(double seconds)
     {
-        if (GameState.ReadyUser is { } user && PlayerState.Read(user).Wallet.FirstOrDefault(entry => entry.Value < 0) is { Value: < 0 } debt)
+        if (GameState.ReadyUser is { } user
+            && PlayerState.Read(user).Wallet.FirstOrDefault(entry => entry.Value < 0) is { Value: < 0 } debt)
             Log.Error($"The balance of kind {debt.Key} is {debt.Value}.");
 
-        string sight = $"{string.Join(' ', Panels.OpenNames)} {(LevelState.Exists ? Context.GetRemainBallCount() : 0)} {Driver.CanAim()}";
+        string sight =
+            $"{string.Join(' ', Panels.OpenNames)} {(LevelState.Exists ? Context.GetRemainBallCount() : 0)} {Driver.CanAim()}";
         if (sight != lastSight)
             (lastSight, lastChange) = (sight, Clock.RealTime);
         if (Clock.RealTime - lastChange > StallSeconds && !Driver.CanAim() && !Widgets.Reachable.Any())

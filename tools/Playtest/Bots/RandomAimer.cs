@@ -10,7 +10,8 @@ public sealed class RandomAimer(int seed) : IPlayer
     public Shot? Choose()
     {
         float widest = Math.Abs(ShootLine.Inst.radios) - 1;
-        Aim? aim = Enumerable.Range(0, Tries).Select(_ => Aim.Along(90 + dice.Between(-widest, widest))).FirstOrDefault(aim => aim is not null);
+        Aim? aim = Enumerable.Range(0, Tries).Select(_ => Aim.Along(90 + dice.Between(-widest, widest)))
+            .FirstOrDefault(aim => aim is not null);
         return aim is null ? null : new(aim);
     }
 }

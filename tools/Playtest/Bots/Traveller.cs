@@ -1,6 +1,8 @@
 namespace Playtest;
 
-/// <summary>Takes the bot along the map: follows the guides, accepts what is free, and plays each level until it is won.</summary>
+/// <summary>
+/// Takes the bot along the map: follows the guides, accepts what is free, and plays each level until it is won.
+/// </summary>
 public sealed class Traveller(Driver game, int seed)
 {
     private const int MostAttemptsAtALevel = 40;
@@ -74,7 +76,8 @@ public sealed class Traveller(Driver game, int seed)
         if (game.TryClick(target) || game.TryClick("NextChapterBtn"))
             return;
 
-        bool isBelow = Chapters.INST.Chapter?.GetLevelBtn(Player.GetUser().Level) is { } button && Widgets.CentreOf(button.Object).Y > Screen.Size.Y / 2;
+        bool isBelow = Chapters.INST.Chapter?.GetLevelBtn(Player.GetUser().Level) is { } button && Widgets.CentreOf(button.Object)
+            .Y > Screen.Size.Y / 2;
         game.Move(Screen.Size / 2);
         Pointer.ReportWheel(isBelow ? -1 : 1);
     }

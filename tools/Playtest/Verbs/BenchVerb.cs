@@ -55,7 +55,8 @@ internal static class BenchVerb
         return bench;
     }
 
-    private static double Percentile(List<double> times, int percent) => Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
+    private static double Percentile(List<double> times, int percent) =>
+        Math.Round(times.Order().ElementAt((times.Count - 1) * percent / 100), 3);
 
     private static void Scroll(Driver game)
     {
@@ -101,7 +102,9 @@ internal static class BenchVerb
         }
     }
 
-    /// <summary>Draws after every step while it has a window, and times the two together, but not the driving between them.</summary>
+    /// <summary>
+    /// Draws after every step while it has a window, and times the two together, but not the driving between them.
+    /// </summary>
     private sealed class TimedDriver(HostOptions options) : Driver(options, FullestLevel)
     {
         private List<double>? times;

@@ -11,7 +11,8 @@ internal static class GalleryVerb
     {
         var folder = new Argument<string>("DIR");
         var until = new Option<int?>("--until") { Description = "Go no further than this level.", HelpName = "N" };
-        var gallery = new Command("gallery", "Writes a picture of every panel, guide, chapter, level and aim line.") { folder, until };
+        var gallery =
+            new Command("gallery", "Writes a picture of every panel, guide, chapter, level and aim line.") { folder, until };
         gallery.SetAction(arguments =>
         {
             Verb.StartLog();
@@ -43,7 +44,11 @@ internal static class GalleryVerb
         Visit<LevelAdsPanel>(game);
         Visit<GMPanel>(game);
         Visit<BoxPreviewPanel>(game, DataManager.Instance.GetContainer<LevelBoxContainer>().dataList[^1]);
-        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, DataManager.Instance.GetContainer<LevelContainer>().GetMaxBean()!));
+        Visit<ToolBuyPanel>(
+            game,
+            new GameEvent<CurrencyType,
+            int,
+            LevelBean>(CurrencyType.Tool1, 0, DataManager.Instance.GetContainer<LevelContainer>().GetMaxBean()!));
     }
 
     private static void VisitLevel(Photographer game)
@@ -125,17 +130,20 @@ internal static class GalleryVerb
         }
 
         /// <summary>What is on show, and what tells one showing of it from another.</summary>
-        private static (string Name, string Detail)? Subject() => Panels.Shown.LastOrDefault(panel => panel.IsOpen() && panel is not PromptPanel) switch
+        private static (string Name, string Detail)? Subject() =>
+            Panels.Shown.LastOrDefault(panel => panel.IsOpen() && panel is not PromptPanel) switch
         {
             MainPanel => ($"map-{Chapters.INST.Chapter?.Id}", $"{Context.CurLevel / 7}"),
             LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
             LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
             ReadyPanel => (nameof(ReadyPanel), $"{DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(Context.CurLevel, false)?.Props.Length}"),
-            { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel => (guide.GetPanelType(), string.Concat(TextsOf(guide))),
+            { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel =>
+                (guide.GetPanelType(), string.Concat(TextsOf(guide))),
             { } panel => (panel.GetPanelType(), ""),
             null => null,
         };
 
-        private static IEnumerable<string> TextsOf(BasePanel panel) => panel.Object.FindAllInChildren<Label>().Select(label => label.Text);
+        private static IEnumerable<string> TextsOf(BasePanel panel) =>
+            panel.Object.FindAllInChildren<Label>().Select(label => label.Text);
     }
 }

@@ -6,8 +6,10 @@ namespace Playtest;
 /// <summary>Measures the levels: the bot and a random aimer play each of them many times.</summary>
 internal static class LevelsVerb
 {
-    private static readonly Option<int> Runs = new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
-    private static readonly Option<string> Only = new("--only") { Description = "A level, or a range of them.", HelpName = "A-B" };
+    private static readonly Option<int> Runs =
+        new("--runs") { Description = "Plays of each level.", DefaultValueFactory = _ => 20 };
+    private static readonly Option<string> Only =
+        new("--only") { Description = "A level, or a range of them.", HelpName = "A-B" };
     private static readonly Option<bool> BotOnly = new("--bot-only") { Description = "Leave out the random aimer." };
 
     public static Command Create()
@@ -30,7 +32,8 @@ internal static class LevelsVerb
             null => (1, int.MaxValue),
             [> 0 and var only] => (only, only),
             [> 0 and var first, var last] when last >= first => (first, last),
-            _ => throw new HostException($"--only takes a level or a range such as 11-20, not \"{text}\".", HostException.BadUsage),
+            _ => throw new HostException(
+                $"--only takes a level or a range such as 11-20, not \"{text}\".", HostException.BadUsage),
         };
 
     // The game is static, so only separate processes can use the other cores.
@@ -46,7 +49,8 @@ internal static class LevelsVerb
         string[] common = ["levels", "--runs", $"{arguments.GetValue(Runs)}", "--bot-only", $"{arguments.GetValue(BotOnly)}"];
         Worker.Outcome[] outcomes =
         [
-            .. Partitioner.Create(Enumerable.Range(first, Math.Max(last - first + 1, 0)), EnumerablePartitionerOptions.NoBuffering)
+            .. Partitioner.Create(
+                Enumerable.Range(first, Math.Max(last - first + 1, 0)), EnumerablePartitionerOptions.NoBuffering)
                 .AsParallel()
                 .AsOrdered()
                 .Select(level => Worker.Run(options, [.. common, "--only", $"{level}"])),

@@ -8,7 +8,8 @@ internal static class MonkeyVerb
 {
     private const int LongestLife = 15;
 
-    private static readonly Option<double> Minutes = new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 10 };
+    private static readonly Option<double> Minutes =
+        new("--minutes") { Description = "Game minutes to play.", DefaultValueFactory = _ => 10 };
     private static readonly Option<bool> OneLife = new("--one-life") { Description = "Do not quit before the time is up." };
 
     public static Command Create()

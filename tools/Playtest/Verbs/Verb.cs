@@ -33,7 +33,9 @@ internal static class Verb
         return new(ReadOptions(arguments), player);
     }
 
-    /// <summary>Unless it is given a data folder, a test plays in an empty one and leaves the real player's record alone.</summary>
+    /// <summary>
+    /// Unless it is given a data folder, a test plays in an empty one and leaves the real player's record alone.
+    /// </summary>
     public static HostOptions ReadOptions(ParseResult arguments)
     {
         HostOptions options = HostCommandLine.Read(arguments) with { Seed = arguments.GetValue(Seed) };

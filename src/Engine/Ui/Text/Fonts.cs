@@ -11,7 +11,9 @@ public static class Fonts
     private static readonly Dictionary<char, (SKFont Font, float Advance)> Glyphs = [];
     private static Lazy<SKFont>[] chain = [];
 
-    /// <summary>Names files of "fonts/" without their ending. Until this is called, all of them are tried in the order of their names.</summary>
+    /// <summary>
+    /// Names files of "fonts/" without their ending. Until this is called, all of them are tried in the order of their names.
+    /// </summary>
     public static void Use(params IEnumerable<string> names)
     {
         chain = [.. names.Select(name => new Lazy<SKFont>(() => Open($"fonts/{name}.ttf")))];

@@ -44,15 +44,18 @@ public sealed class Label : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (Text.Length == 0 || !painter.CanSee(Rect.Around(Object.Rect.Centre, Object.Size + new Vector2(FontSize * Text.Length, FontSize))))
+        if (Text.Length == 0
+            || !painter.CanSee(Rect.Around(Object.Rect.Centre, Object.Size + new Vector2(FontSize * Text.Length, FontSize))))
             return;
 
         var wanted = new TextLook(
-            Text, FontSize, Object.Size, Align, Wraps, Color.WithAlpha(1), OutlineColor, OutlineWidth, ShadowDepth, Screen.Density,
+            Text, FontSize, Object.Size, Align, Wraps, Color.WithAlpha(
+                1), OutlineColor, OutlineWidth, ShadowDepth, Screen.Density,
             Object.Get<ITextEffect>());
         if (picture is null || wanted != look)
             (look, picture) = (wanted, TextPicture.Of(wanted));
-        painter.Draw(picture.Image, picture.Area with { Min = picture.Area.Min + Object.Rect.Centre }, Color.White.WithAlpha(Color.A));
+        painter.Draw(
+            picture.Image, picture.Area with { Min = picture.Area.Min + Object.Rect.Centre }, Color.White.WithAlpha(Color.A));
     }
 }
 

@@ -27,7 +27,8 @@ internal sealed partial class TextLayout
         float edge = Math.Max(look.Box.X / 2 - look.OutlineWidth, 0);
         foreach ((int row, Range line) in lines.Index())
         {
-            float x = look.Align switch { TextAlign.Left => -edge, TextAlign.Right => edge - WidthOf(line), _ => -WidthOf(line) / 2 };
+            float x =
+                look.Align switch { TextAlign.Left => -edge, TextAlign.Right => edge - WidthOf(line), _ => -WidthOf(line) / 2 };
             float y = (((lines.Count - 1) / 2f - row) * LineHeight - BaselineBelowMiddle) * FontSize;
             for (int i = line.Start.Value; i < line.End.Value; x += AdvanceOf(i++))
                 Places[i] = new(x, y);

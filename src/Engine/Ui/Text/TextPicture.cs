@@ -27,7 +27,8 @@ internal sealed record TextPicture(SKImage Image, Rect Area)
         Vector2 max = places.Aggregate(Vector2.Max) + new Vector2(1.1f * em, em) + margin;
         Vector2 pixels = Vector2.Round((max - min) * look.Density, MidpointRounding.ToPositiveInfinity);
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
+        using var surface =
+            SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul));
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
         float scale = em / Fonts.Em;
         surface.Canvas.Scale(look.Density * scale);

@@ -21,7 +21,8 @@ internal static partial class LevelPanelTemplate
 
         SceneObject regular = tray.AddBox("Buttons");
         AddSocket(regular, "PowerSocket", Outer).AddIcon("Lock", "Kit/glyph_lock", 0, 0, 40);
-        regular.AddSlab("StreakSocket", "Launcher/streak_plate", 0, 0, 164, 88).AddIcon("Icon", "InnerAtlas/streak", 0, 0, 60).Tinted(Faint);
+        regular.AddSlab("StreakSocket", "Launcher/streak_plate", 0, 0, 164, 88).AddIcon("Icon", "InnerAtlas/streak", 0, 0, 60)
+            .Tinted(Faint);
         AddSocket(regular, "TipsSocket", Inner).AddIcon("Glyph", "Kit/glyph_info", 0, 0, 40).Tinted(Faint);
         AddSocket(regular, "RepealSocket", Middle).AddIcon("Glyph", "Kit/glyph_undo", 0, 0, 44).Tinted(Faint);
         return new(

@@ -6,7 +6,9 @@ public sealed class IdleMotion : Component
     /// <summary>How far the picture floats to either side of its place.</summary>
     public Vector2 bob;
 
-    /// <summary>The share by which it swells and shrinks. Not for a button's own object, whose picture sinks when pressed.</summary>
+    /// <summary>
+    /// The share by which it swells and shrinks. Not for a button's own object, whose picture sinks when pressed.
+    /// </summary>
     public float pulse;
 
     /// <summary>Degrees it rocks to either side.</summary>

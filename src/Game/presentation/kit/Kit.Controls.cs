@@ -6,13 +6,18 @@ public static partial class Kit
 
     private const string ClickSound = "button";
 
-    /// <summary>How far a button's face, and so the middle of what is written on it, lies above its centre, per pixel of height.</summary>
+    /// <summary>
+    /// How far a button's face, and so the middle of what is written on it, lies above its centre, per pixel of height.
+    /// </summary>
     private const float FaceLift = 0.07f;
 
-    /// <summary>A pill button; write on it with <see cref="Labelled"/>, <see cref="AddCaption"/> or <see cref="AddPrice"/>.</summary>
+    /// <summary>
+    /// A pill button; write on it with <see cref="Labelled"/>, <see cref="AddCaption"/> or <see cref="AddPrice"/>.
+    /// </summary>
     public static Button AddButton(
         this SceneObject parent, string name, Tone tone, float x, float y, float width, Action? onClick = null, float height = ButtonHeight) =>
-        parent.AddSlab(name, Toned("Kit/button", tone, Tone.Green), x, y, width, height).Add(new ToneMark { tone = tone }).Object.Clickable(onClick);
+        parent.AddSlab(name, Toned("Kit/button", tone, Tone.Green), x, y, width, height).Add(new ToneMark { tone = tone })
+            .Object.Clickable(onClick);
 
     /// <summary>A round button with a white glyph, such as "pause" or "gear".</summary>
     public static Button AddRoundButton(
@@ -27,7 +32,8 @@ public static partial class Kit
         parent.AddImage("CloseBtn", "Kit/close", x, y).Object.Clickable(onClick);
 
     /// <summary>Makes any rectangle a button that sinks and sounds.</summary>
-    public static Button Clickable(this SceneObject obj, Action? onClick = null) => obj.Sounding(new Button { Handler = onClick });
+    public static Button Clickable(this SceneObject obj, Action? onClick = null) =>
+        obj.Sounding(new Button { Handler = onClick });
 
     /// <summary>Writes a fixed text on a pill button, after a glyph such as "video" where one is given.</summary>
     public static Button Labelled(this Button button, int textId, string? glyph = null)
@@ -65,7 +71,8 @@ public static partial class Kit
     public static InputField AddInput(this SceneObject parent, string name, float x, float y, float width)
     {
         SceneObject box = parent.AddSlab(name, "Kit/field", x, y, width, 72);
-        return box.Add(new InputField { Label = box.AddText("Text", TextStyle.Body.Left with { Wraps = false }, 0, 0, width - 40) });
+        return box.Add(
+            new InputField { Label = box.AddText("Text", TextStyle.Body.Left with { Wraps = false }, 0, 0, width - 40) });
     }
 
     /// <summary>A scrolling list; what is added to its <see cref="ScrollView.Content"/> is set in rows.</summary>

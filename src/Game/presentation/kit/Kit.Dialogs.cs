@@ -1,6 +1,7 @@
 namespace Presentation;
 
-/// <param name="Frame">The parent for the dialog's content, which has room to 48 px inside its sides and bottom and 100 px below its top.</param>
+/// <param name="Frame">The parent for the dialog's content, which has room to 48 px inside its sides and bottom and 100 px
+/// below its top.</param>
 public sealed record Dialog(SceneObject Frame, Label Title);
 
 public static partial class Kit
@@ -11,7 +12,8 @@ public static partial class Kit
     /// Dresses a panel's root as a cream sheet in a wooden frame under a ribbon, over the dimmed scene. It pops up and fades,
     /// with sound. Without a title id, the panel sets <see cref="Dialog.Title"/> itself.
     /// </summary>
-    public static Dialog AddDialog(this SceneObject root, int? titleId, float width, float height, Tone tone = Tone.Red, float y = 0)
+    public static Dialog AddDialog(
+        this SceneObject root, int? titleId, float width, float height, Tone tone = Tone.Red, float y = 0)
     {
         root.AddDimmer();
         SceneObject frame = root.AddSlab("Frame", "Kit/panel", 0, y, width, height).PoppingUp();
@@ -23,10 +25,13 @@ public static partial class Kit
     public static Button AddClose(this Dialog dialog, Action? onClick = null)
     {
         SceneObject frame = dialog.Frame;
-        return frame.AddCloseButton(frame.Size.X / 2 - 24, frame.Size.Y / 2 - 32, onClick ?? (() => frame.FindInParents<BasePanel>()?.CloseSelf()));
+        return frame.AddCloseButton(
+            frame.Size.X / 2 - 24, frame.Size.Y / 2 - 32, onClick ?? (() => frame.FindInParents<BasePanel>()?.CloseSelf()));
     }
 
-    /// <summary>Darkens and blocks everything beneath a panel's root, and makes the whole panel fade in and out with sound.</summary>
+    /// <summary>
+    /// Darkens and blocks everything beneath a panel's root, and makes the whole panel fade in and out with sound.
+    /// </summary>
     public static Shade AddDimmer(this SceneObject root)
     {
         root.Fading().Add<SoundUITween>();

@@ -13,7 +13,8 @@ public static partial class Kit
     public const string Plank = "Kit/plank";
 
     /// <summary>An empty rectangle that holds other widgets.</summary>
-    public static SceneObject AddBox(this SceneObject parent, string name, float x = 0, float y = 0, float width = 0, float height = 0) =>
+    public static SceneObject AddBox(
+        this SceneObject parent, string name, float x = 0, float y = 0, float width = 0, float height = 0) =>
         parent.AddChild(name, new(x, y), new(width, height));
 
     /// <summary>A rectangle that covers its parent.</summary>
@@ -35,14 +36,17 @@ public static partial class Kit
 
     /// <summary>A sprite fitted into a square; without one, the code sets it later.</summary>
     public static Image AddIcon(this SceneObject parent, string name, string? sprite, float x, float y, float side) =>
-        parent.AddBox(name, x, y, side, side).Add(new Image { Sprite = sprite is null ? null : Catalog.Sprite(sprite), KeepsAspect = true });
+        parent.AddBox(name, x, y, side, side)
+            .Add(new Image { Sprite = sprite is null ? null : Catalog.Sprite(sprite), KeepsAspect = true });
 
     /// <summary>A sliced sprite, such as <see cref="Well"/> or <see cref="Card"/>, stretched to a size.</summary>
-    public static SceneObject AddSlab(this SceneObject parent, string name, string sprite, float x, float y, float width, float height) =>
+    public static SceneObject AddSlab(
+        this SceneObject parent, string name, string sprite, float x, float y, float width, float height) =>
         parent.AddBox(name, x, y, width, height).Add(new Image { Sprite = Catalog.Sprite(sprite) }).Object;
 
     /// <summary>A label that shrinks to fit the width, and the height where one is given.</summary>
-    public static Label AddText(this SceneObject parent, string name, TextStyle style, float x, float y, float width, float height = 0) =>
+    public static Label AddText(
+        this SceneObject parent, string name, TextStyle style, float x, float y, float width, float height = 0) =>
         parent.AddBox(name, x, y, width, height).Add(new Label
         {
             FontSize = style.Size,
@@ -62,7 +66,8 @@ public static partial class Kit
     }
 
     /// <summary>Sets its active children side by side, or with <paramref name="columns"/> in rows, centred.</summary>
-    public static SceneObject AddRow(this SceneObject parent, string name, float x, float y, float spacing, int columns = int.MaxValue) =>
+    public static SceneObject AddRow(
+        this SceneObject parent, string name, float x, float y, float spacing, int columns = int.MaxValue) =>
         parent.AddBox(name, x, y).Add(new Layout { Spacing = new(spacing), Columns = columns }).Object;
 
     public static Slider AddBar(this SceneObject parent, string name, Tone tone, float x, float y, float width, float height = 40)
@@ -74,22 +79,41 @@ public static partial class Kit
 
     /// <summary>A small disc with a number, for the corner of a button.</summary>
     public static Label AddBadge(this SceneObject parent, string name, float x, float y, Tone tone = Tone.Red) =>
-        parent.AddSlab(name, Toned("Kit/badge", tone, Tone.Red), x, y, 48, 48).AddText("Count", TextStyle.Outlined(26, tone), 0, 1, 44);
+        parent.AddSlab(name, Toned("Kit/badge", tone, Tone.Red), x, y, 48, 48)
+            .AddText("Count", TextStyle.Outlined(26, tone), 0, 1, 44);
 
     /// <summary>A slowly turning sunburst, to go behind a prize.</summary>
     public static SceneObject AddRays(this SceneObject parent, float x, float y, float diameter) =>
         parent.AddIcon("Rays", "Kit/rays", x, y, diameter).Object.Add(new IdleMotion { spin = -14 }).Object;
 
     /// <summary>A character on a canvas, looping a clip; at scale 1 it has the size it was drawn in.</summary>
-    public static Skeleton AddFigure(this SceneObject parent, string name, string rig, string clip, float x, float y, float scale = 1, string? variant = null) =>
+    public static Skeleton AddFigure(
+        this SceneObject parent,
+        string name,
+        string rig,
+        string clip,
+        float x,
+        float y,
+        float scale = 1,
+        string? variant = null) =>
         parent.AddRig(name, rig, clip, x, y, scale * Screen.PixelsPerUnit, variant);
 
     /// <summary>A character in the world.</summary>
-    public static Skeleton AddRig(this SceneObject parent, string name, string rig, string? clip, float x = 0, float y = 0, float scale = 1, string? variant = null) =>
-        parent.AddBox(name, x, y).Scaled(scale).Add(new Skeleton { Rig = Catalog.Get<Rig>(rig), FirstClip = clip, Variant = variant });
+    public static Skeleton AddRig(
+        this SceneObject parent,
+        string name,
+        string rig,
+        string? clip,
+        float x = 0,
+        float y = 0,
+        float scale = 1,
+        string? variant = null) =>
+        parent.AddBox(name, x, y).Scaled(scale)
+            .Add(new Skeleton { Rig = Catalog.Get<Rig>(rig), FirstClip = clip, Variant = variant });
 
     /// <summary>A sprite in the world.</summary>
-    public static SpriteRenderer AddSprite(this SceneObject parent, string name, string sprite, float x = 0, float y = 0, float scale = 1) =>
+    public static SpriteRenderer AddSprite(
+        this SceneObject parent, string name, string sprite, float x = 0, float y = 0, float scale = 1) =>
         parent.AddBox(name, x, y).Scaled(scale).Add(new SpriteRenderer { Sprite = Catalog.Sprite(sprite) });
 
     public static SceneObject Scaled(this SceneObject obj, float scale)

@@ -20,7 +20,8 @@ internal static class FlowKit
         SceneObject arch = parent.AddBox("Stars", 0, y);
         Image[] AddThree(string name, string sprite) => [.. Enumerable.Range(-1, Global.MaxStars).Select(place =>
         {
-            Image star = arch.AddIcon(name, sprite, place * side * 1.02f, place == 0 ? side * 0.16f : 0, place == 0 ? side * 1.18f : side);
+            Image star =
+                arch.AddIcon(name, sprite, place * side * 1.02f, place == 0 ? side * 0.16f : 0, place == 0 ? side * 1.18f : side);
             star.Object.LocalRotation = -12 * place;
             return star;
         })];

@@ -13,7 +13,8 @@ internal static class ReadyPanelTemplate
         SceneObject frame = dialog.Frame;
         Image[] stars = frame.AddStarArch(316, 112);
         foreach (Image star in stars)
-            star.Object.AddIcon("MaskLight", "Effects/spark", -22, 26, 36).Object.Add(new IdleMotion { pulse = 0.5f, period = 1.3f });
+            star.Object.AddIcon("MaskLight", "Effects/spark", -22, 26, 36)
+                .Object.Add(new IdleMotion { pulse = 0.5f, period = 1.3f });
 
         SceneObject goal = frame.AddSlab("Goal", Kit.Well, 0, 160, 568, 164);
         SceneObject toolsRoot = frame.AddBox("Boosters");
@@ -24,7 +25,8 @@ internal static class ReadyPanelTemplate
         SceneObject price = frame.AddBox("Price", 0, -252);
         SceneObject cost = price.AddBox("Cost");
         SceneObject discount = price.AddBox("Discount");
-        frame.AddButton("PlayBtn", Tone.Green, 0, -356, 340, () => panel.EnterLevel(), 120).Labelled(Words.Play).Object.Add<WorldObject>();
+        frame.AddButton("PlayBtn", Tone.Green, 0, -356, 340, () => panel.EnterLevel(), 120).Labelled(Words.Play)
+            .Object.Add<WorldObject>();
         panel = root.Add(new ReadyPanel
         {
             levelText = dialog.Title,
@@ -39,9 +41,11 @@ internal static class ReadyPanelTemplate
             DiscountRoot = discount,
             struckPriceText = AddStruckPrice(discount),
             DisCountPriceLb = AddAmount(discount, -20),
-            DisCountTimeText = discount.AddSlab("Timer", Kit.Pill, 170, 0, 132, 44).AddText("Time", TextStyle.Outlined(26), 0, 0, 110),
+            DisCountTimeText =
+                discount.AddSlab("Timer", Kit.Pill, 170, 0, 132, 44).AddText("Time", TextStyle.Outlined(26), 0, 0, 110),
             freeText = price.AddText("Free", TextStyle.Body with { Color = Tone.Green.Dark() }, 0, 0, 560, 44),
-            watchBtn = frame.AddButton("WatchBtn", Tone.Orange, 186, -250, 208, () => panel.OnOpenWatchAdPanel(), 72).Labelled(Words.PayLess, "video").Object,
+            watchBtn = frame.AddButton("WatchBtn", Tone.Orange, 186, -250, 208, () => panel.OnOpenWatchAdPanel(), 72)
+                .Labelled(Words.PayLess, "video").Object,
             rewardAdsImg = AddBonusBall(frame),
             watchAdPanel = AddDiscountOffer(root, () => panel.PlayAD()),
         });
@@ -81,7 +85,8 @@ internal static class ReadyPanelTemplate
     private static Label AddStruckPrice(SceneObject parent)
     {
         Label price = parent.AddText("OldPrice", TextStyle.Note with { Size = 32 }, -140, 0, 90);
-        price.Object.AddBox("Strike", 0, 0, 64, 4).Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation = 12;
+        price.Object.AddBox("Strike", 0, 0, 64, 4).Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation =
+            12;
         return price;
     }
 

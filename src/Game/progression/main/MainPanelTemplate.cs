@@ -33,7 +33,8 @@ internal static class MainPanelTemplate
     }
 
     /// <summary>A picture on a wooden disc with a caption beneath, which the tutorial can point at by name.</summary>
-    private static (SceneObject Button, Label Caption) AddCorner(SceneObject root, string name, string icon, float x, float y, Action onClick)
+    private static (SceneObject Button, Label Caption) AddCorner(
+        SceneObject root, string name, string icon, float x, float y, Action onClick)
     {
         SceneObject button = root.AddBox(name, x, y, 136, 152).Clickable(onClick).Object.Add<WorldObject>().Object;
         button.AddIcon("Disc", "Kit/button_round@wood", 0, 8, 128);

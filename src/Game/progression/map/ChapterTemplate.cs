@@ -29,7 +29,8 @@ internal static class ChapterTemplate
         root.Add<Group>();
         root.AddImage("Painting", $"{root.Name}/map");
         foreach ((int index, (string sprite, Vector2 place)) in layout.Buildings.Index())
-            BuildingTemplate.AddTo(root, (id - 1) * layout.Buildings.Length + index + 1, root.Name, sprite, ChapterLayout.ToLocal(place));
+            BuildingTemplate.AddTo(
+                root, (id - 1) * layout.Buildings.Length + index + 1, root.Name, sprite, ChapterLayout.ToLocal(place));
 
         SceneObject buttons = root.AddBox("Levels");
         foreach ((int index, Vector2 place) in layout.Levels.Index())
@@ -74,7 +75,8 @@ internal static class ChapterTemplate
         });
         button.Clickable(levelBtn.ChangeLevel);
 
-        Image AddStar(float x, float y) => starRow.AddIcon("Socket", "MainAtlas/star_empty", x, y, 36).Object.AddIcon("Star", "MainAtlas/star", 0, 0, 44);
+        Image AddStar(float x, float y) =>
+            starRow.AddIcon("Socket", "MainAtlas/star_empty", x, y, 36).Object.AddIcon("Star", "MainAtlas/star", 0, 0, 44);
     }
 
     private static SceneObject AddPageButton(SceneObject root, string name, float y, int direction)

@@ -16,7 +16,8 @@ internal static class RecommendPanelTemplate
             bakcImg = frame.AddSlab("Picture", "RecommendAtlas/offer_starter", 0, 70, 520, 340).Require<Image>(),
             countDownRoot = countDown,
             countDownText = countDown.AddText("Time", TextStyle.Outlined(26), 0, 0, 310),
-            costText = frame.AddButton("TakeBtn", Tone.Green, 0, -238, 400, () => panel.OpenRecommend(), 116).AddCaption("MainAtlas/gift"),
+            costText = frame.AddButton("TakeBtn", Tone.Green, 0, -238, 400, () => panel.OpenRecommend(), 116)
+                .AddCaption("MainAtlas/gift"),
             closeBtn = dialog.AddClose().Object,
         });
     }

@@ -66,7 +66,8 @@ internal static class QuestTemplates
     {
         SceneObject card = parent.AddSlab("Quest", Kit.Card, 0, 0, 560, 128);
         (TweenValueSlider bar, TweenValueText count) = AddProgress(card, 60, 4, 380);
-        return card.Add(new QuestChangeItem { questIcon = card.AddIcon("Icon", null, -204, 4, 112), slider = bar, sliderText = count });
+        return card.Add(
+            new QuestChangeItem { questIcon = card.AddIcon("Icon", null, -204, 4, 112), slider = bar, sliderText = count });
     })];
 
     private static (TweenValueSlider, TweenValueText) AddProgress(SceneObject card, float x, float y, float width)

@@ -35,7 +35,9 @@ internal static class BlastEffects
         root.AddSprite("Bomb", "Balls/tool_bomb", scale: 0.65f).Object.Add(new IdleMotion { spin = -700 });
     }
 
-    /// <summary>The charge of a super bomb, which is its child, and of the skill bomb, which is placed through the main camera.</summary>
+    /// <summary>
+    /// The charge of a super bomb, which is its child, and of the skill bomb, which is placed through the main camera.
+    /// </summary>
     [Template("eff_super_bomb_hit")]
     public static void Charge(SceneObject root)
     {
@@ -74,7 +76,8 @@ internal static class BlastEffects
         root.OnBoard(1.2f).Flash(Palette.Pink, 1.2f, 0.5f);
         Band(root, Palette.Pink, width: 11, delay: 0.35f);
         foreach (float side in (float[])[0, 180])
-            root.Spray("streak", [Color.White], 4, 0.9f, 14, 0.5f, delay: 0.35f).Towards(side, side).Pointing().Area = new(0, 0.35f);
+            root.Spray("streak", [Color.White], 4, 0.9f, 14, 0.5f, delay: 0.35f).Towards(side, side).Pointing().Area =
+                new(0, 0.35f);
     }
 
     /// <summary>A beam from the launcher, one unit long until it is stretched.</summary>
@@ -104,7 +107,8 @@ internal static class BlastEffects
         SceneObject middle = root.AddBox("Beam", Length / 2);
         foreach ((Color tint, float thickness) in ((Color, float)[])[(Palette.Blue, 1.1f), (Color.White, 0.4f)])
             Stripe(middle, "beam", tint, thickness, Length).SizeOverLife = Solid;
-        middle.Twinkle("bolt", [Color.White, Palette.Frost], 40, 0.3f, new(Length, 0.4f), 0.25f).Lasting(0.5f).Rotation = (80, 100);
+        middle.Twinkle("bolt", [Color.White, Palette.Frost], 40, 0.3f, new(Length, 0.4f), 0.25f).Lasting(0.5f).Rotation =
+            (80, 100);
     }
 
     private static void Explode(SceneObject root, float size, float delay = 0)

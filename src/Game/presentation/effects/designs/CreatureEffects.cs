@@ -11,7 +11,8 @@ internal static class CreatureEffects
     public static void BirdFreed(SceneObject root)
     {
         root.OnBoard(1.2f).Bloom("Kit/rays", Color.White, 1.8f, 0.8f).Glowing().Spinning(90);
-        root.Spray("note", Rainbow, 4, 0.3f, 2, 1.1f, gravity: -1).With(notes => (notes.Rotation, notes.Spin) = ((-20, 20), default));
+        root.Spray("note", Rainbow, 4, 0.3f, 2, 1.1f, gravity: -1)
+            .With(notes => (notes.Rotation, notes.Spin) = ((-20, 20), default));
     }
 
     /// <summary>The feather that a freed bird sends to the goal; its first sprite takes the bird's colour.</summary>
@@ -40,7 +41,8 @@ internal static class CreatureEffects
         root.OnBoard(0.8f).Spray("droplet", Rainbow, 10, 0.2f, 3.4f, 0.7f, gravity: 8).Towards(20, 160).Pointing(90);
 
     [Template("eff_elves_ball_idle")]
-    public static void ElfAtRest(SceneObject root) => root.Attached(0).Twinkle("spark", ElfLight, 3, 0.2f, new(0.45f), 0.9f).Drifting(90, 0.2f);
+    public static void ElfAtRest(SceneObject root) =>
+        root.Attached(0).Twinkle("spark", ElfLight, 3, 0.2f, new(0.45f), 0.9f).Drifting(90, 0.2f);
 
     [Template("eff_elves_ball_fly")]
     public static void ElfInFlight(SceneObject root)

@@ -1,9 +1,12 @@
 namespace Presentation;
 
-/// <summary>The strokes that effects are composed of. Sizes are in world units, where a ball is 0.5 wide; times in seconds.</summary>
+/// <summary>
+/// The strokes that effects are composed of. Sizes are in world units, where a ball is 0.5 wide; times in seconds.
+/// </summary>
 internal static class Fx
 {
-    public static readonly Color[] Rainbow = [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Pink, Palette.Violet];
+    public static readonly Color[] Rainbow =
+        [Palette.Red, Palette.Yellow, Palette.Blue, Palette.Green, Palette.Pink, Palette.Violet];
     public static readonly Color[] Golds = [Palette.Gold, Palette.Yellow, Color.White];
     public static readonly Color[] Embers = [Palette.Orange, Palette.Yellow, Palette.Red];
 
@@ -13,7 +16,8 @@ internal static class Fx
     public static readonly Curve Solid = Curve.Through(1);
 
     /// <summary>Makes the root an effect that is placed in the board's world.</summary>
-    public static SceneObject OnBoard(this SceneObject root, float showTime) => root.OnBoard(new Effect { showTime = showTime, stopLoop = showTime == 0 });
+    public static SceneObject OnBoard(this SceneObject root, float showTime) =>
+        root.OnBoard(new Effect { showTime = showTime, stopLoop = showTime == 0 });
 
     public static SceneObject OnBoard(this SceneObject root, Effect effect)
     {
@@ -22,7 +26,8 @@ internal static class Fx
     }
 
     /// <summary>Makes the root an effect that is placed in the main camera's world, over the panels.</summary>
-    public static SceneObject OverUi(this SceneObject root, float showTime) => root.OverUi(new Effect { showTime = showTime, stopLoop = showTime == 0 });
+    public static SceneObject OverUi(this SceneObject root, float showTime) =>
+        root.OverUi(new Effect { showTime = showTime, stopLoop = showTime == 0 });
 
     public static SceneObject OverUi(this SceneObject root, Effect effect)
     {
@@ -31,7 +36,8 @@ internal static class Fx
     }
 
     /// <summary>Makes the root an effect that is seen and sorted as a part of whatever holds it.</summary>
-    public static SceneObject Attached(this SceneObject root, float showTime) => root.Add(new Effect { showTime = showTime, stopLoop = showTime == 0 }).Object;
+    public static SceneObject Attached(this SceneObject root, float showTime) =>
+        root.Add(new Effect { showTime = showTime, stopLoop = showTime == 0 }).Object;
 
     /// <summary>The ball colour that an address ends in; white for any other.</summary>
     public static Color ColorInName(this SceneObject root) => root.Name[(root.Name.LastIndexOf('_') + 1)..] switch
@@ -46,7 +52,8 @@ internal static class Fx
     public static Color Lighter(this Color color) => Color.Lerp(color, Color.White, 0.55f);
 
     /// <summary>One picture that grows and fades.</summary>
-    public static ParticleEmitter Bloom(this SceneObject root, string sprite, Color color, float size, float life, float delay = 0) =>
+    public static ParticleEmitter Bloom(
+        this SceneObject root, string sprite, Color color, float size, float life, float delay = 0) =>
         root.Emit(sprite, [color], size, size, life, life, new() { Burst = 1, Delay = delay, SizeOverLife = Expanding });
 
     public static ParticleEmitter Flash(this SceneObject root, Color color, float size, float life, float delay = 0) =>
@@ -68,8 +75,16 @@ internal static class Fx
         });
 
     /// <summary>Bits that keep coming and going within an area.</summary>
-    public static ParticleEmitter Twinkle(this SceneObject root, string sprite, Color[] colors, float rate, float size, Vector2 area, float life = 0.7f) =>
-        root.Emit(sprite, colors, size * 0.6f, size, life * 0.7f, life, new() { Rate = rate, Loop = true, Area = area, SizeOverLife = Twinkling });
+    public static ParticleEmitter Twinkle(
+        this SceneObject root, string sprite, Color[] colors, float rate, float size, Vector2 area, float life = 0.7f) =>
+        root.Emit(
+            sprite,
+            colors,
+            size * 0.6f,
+            size,
+            life * 0.7f,
+            life,
+            new() { Rate = rate, Loop = true, Area = area, SizeOverLife = Twinkling });
 
     /// <summary>Bits that stay behind a moving effect.</summary>
     public static ParticleEmitter Trail(this SceneObject root, string sprite, Color[] colors, float size, float rate = 50) =>
@@ -83,7 +98,8 @@ internal static class Fx
         });
 
     /// <summary>Bits drawn in from a circle to its centre.</summary>
-    public static ParticleEmitter Gather(this SceneObject root, string sprite, Color[] colors, float radius, float size, float seconds, float rate = 30) =>
+    public static ParticleEmitter Gather(
+        this SceneObject root, string sprite, Color[] colors, float radius, float size, float seconds, float rate = 30) =>
         root.Emit(sprite, colors, size * 0.6f, size, 0.4f, 0.4f, new()
         {
             Rate = rate,
@@ -97,7 +113,8 @@ internal static class Fx
     public static ParticleEmitter Glowing(this ParticleEmitter emitter) => emitter.With(it => it.Material = Material.Glow);
 
     /// <summary>Throws only between two angles.</summary>
-    public static ParticleEmitter Towards(this ParticleEmitter emitter, float from, float to) => emitter.With(it => it.Direction = (from, to));
+    public static ParticleEmitter Towards(this ParticleEmitter emitter, float from, float to) =>
+        emitter.With(it => it.Direction = (from, to));
 
     /// <summary>Points every bit the way it flies.</summary>
     public static ParticleEmitter Pointing(this ParticleEmitter emitter, float spriteAngle = 0) =>
@@ -109,9 +126,11 @@ internal static class Fx
     public static ParticleEmitter Drifting(this ParticleEmitter emitter, float angle, float speed) =>
         emitter.With(it => (it.Direction, it.Speed) = ((angle - 15, angle + 15), (speed * 0.6f, speed)));
 
-    public static ParticleEmitter Every(this ParticleEmitter emitter, float seconds) => emitter.With(it => (it.Loop, it.Duration) = (true, seconds));
+    public static ParticleEmitter Every(this ParticleEmitter emitter, float seconds) =>
+        emitter.With(it => (it.Loop, it.Duration) = (true, seconds));
 
-    public static ParticleEmitter Lasting(this ParticleEmitter emitter, float seconds) => emitter.With(it => (it.Loop, it.Duration) = (false, seconds));
+    public static ParticleEmitter Lasting(this ParticleEmitter emitter, float seconds) =>
+        emitter.With(it => (it.Loop, it.Duration) = (false, seconds));
 
     public static ParticleEmitter With(this ParticleEmitter emitter, Action<ParticleEmitter> change)
     {

@@ -51,7 +51,8 @@ internal static class HudEffects
     }
 
     [Template("eff_usetools_star")]
-    public static void ToolLeaves(SceneObject root) => root.OverUi(0.6f).Spray("star", [Palette.Frost, Palette.Gold], 9, 0.24f, 2.8f, 0.55f);
+    public static void ToolLeaves(SceneObject root) =>
+        root.OverUi(0.6f).Spray("star", [Palette.Frost, Palette.Gold], 9, 0.24f, 2.8f, 0.55f);
 
     /// <summary>Runs up its own y axis for 2.2 units; the HUD turns and stretches it.</summary>
     [Template("eff_usetools_trail")]
@@ -76,7 +77,9 @@ internal static class HudEffects
         root.Bloom("ring", Color.White, 1.3f, 0.35f);
     }
 
-    /// <summary>The aura of a loaded tool: flames for the bomb, sparks to both sides for the row, lightning for the laser.</summary>
+    /// <summary>
+    /// The aura of a loaded tool: flames for the bomb, sparks to both sides for the row, lightning for the laser.
+    /// </summary>
     [Template("eff_strengthen_red", "eff_strengthen_yellow", "eff_strengthen_blue")]
     public static void ToolLoaded(SceneObject root)
     {
@@ -95,7 +98,8 @@ internal static class HudEffects
         root.OverUi(1.2f).Gather("dot", [Palette.Violet.Lighter(), Palette.Pink], 0.7f, 0.2f, 0.7f, rate: 24).Glowing();
 
     [Template("eff_crystall_ball_charging_tips")]
-    public static void OrbAnswers(SceneObject root) => root.OverUi(1.2f).Bloom("ring", Palette.Violet.Lighter(), 0.9f, 0.5f, delay: 0.5f);
+    public static void OrbAnswers(SceneObject root) =>
+        root.OverUi(1.2f).Bloom("ring", Palette.Violet.Lighter(), 0.9f, 0.5f, delay: 0.5f);
 
     [Template("eff_prompt_shangtang")]
     public static void SkillLoaded(SceneObject root)

@@ -15,7 +15,8 @@ internal static class RewardEffects
     public static void IncomeStars(SceneObject root) => Swarm(root, "Effects/spark", count: 8, size: 0.6f, seconds: 1.3f, dip: 0);
 
     [Template("eff_income_ready")]
-    public static void IncomeReady(SceneObject root) => root.Attached(0).Twinkle(Kit.Coin, [Color.White], 3, 0.24f, new(1, 0.3f), 1.4f).Drifting(90, 0.9f);
+    public static void IncomeReady(SceneObject root) =>
+        root.Attached(0).Twinkle(Kit.Coin, [Color.White], 3, 0.24f, new(1, 0.3f), 1.4f).Drifting(90, 0.9f);
 
     [Template("eff_building_rise")]
     public static void BuildingRises(SceneObject root)
@@ -84,7 +85,8 @@ internal static class RewardEffects
         SpriteRenderer picture = root.AddSprite("Member", sprite);
         root.OverUi(new CurveTweenPosEffect
         {
-            template = picture.Object.Add(new FadeInEffect { image = picture, minScale = size * 0.8f, maxScale = size, delay = Gathering }),
+            template = picture.Object.Add(
+                new FadeInEffect { image = picture, minScale = size * 0.8f, maxScale = size, delay = Gathering }),
             curve = new(new(0, 0, 0, dip), new(1, 1)),
             count = count,
             interval = Interval,
