@@ -27,7 +27,8 @@ internal sealed class WarmUp
 
     private static void Compile(Assembly assembly)
     {
-        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        const BindingFlags All = BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (MethodInfo method in assembly.GetTypes().SelectMany(type => type.GetMethods(All)))
         {
             if (method is { IsAbstract: false, ContainsGenericParameters: false })

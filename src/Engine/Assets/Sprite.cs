@@ -49,7 +49,8 @@ public sealed class Sprite
 
     /// <param name="scale">Real pixels to one of the drawing's.</param>
     internal SKImage? ImageAt(float scale) =>
-        (scale > BlurryAbove * Screen.Density && Math.Max(Size.X, Size.Y) <= LargestEnlarged ? enlarged.ImageIfReady : null) ?? Image;
+        (scale > BlurryAbove * Screen.Density && Math.Max(Size.X, Size.Y) <= LargestEnlarged ? enlarged.ImageIfReady : null)
+        ?? Image;
 
     internal static Sprite? Read(string address)
     {

@@ -182,7 +182,8 @@ public sealed partial class Painter : IDisposable
         cornerScale = Math.Min(cornerScale, area.Size.X / (left + right));
         float density = image.Width / sprite.Size.X;
         var middle = new SKRectI(
-            (int)(left * density), (int)(top * density), image.Width - (int)(right * density), image.Height - (int)(bottom * density));
+            (int)(left * density), (int)(top * density),
+            image.Width - (int)(right * density), image.Height - (int)(bottom * density));
         float unitsPerPixel = cornerScale / density;
         Use(Matrix3x2.CreateScale(unitsPerPixel) * matrix, color);
         canvas.DrawImageNinePatch(

@@ -132,5 +132,6 @@ public sealed class ParticleEmitter : Graphic
     }
 
     private readonly record struct Particle(
-        double Birth, float Life, Vector2 Start, Vector2 Velocity, float Size, float Rotation, float Spin, Color Color, Matrix3x2 Space);
+        double Birth, float Life, Vector2 Start, Vector2 Velocity, float Size, float Rotation, float Spin,
+        Color Color, Matrix3x2 Space);
 }

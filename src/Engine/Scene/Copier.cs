@@ -32,7 +32,8 @@ internal sealed class Copier
         {
             Settings[type] = settings = (
                 [.. type.GetFields(PublicMembers)],
-                [.. type.GetProperties(PublicMembers).Where(property => property is { CanRead: true, SetMethod.IsPublic: true })]);
+                [.. type.GetProperties(PublicMembers)
+                    .Where(property => property is { CanRead: true, SetMethod.IsPublic: true })]);
         }
 
         return settings;

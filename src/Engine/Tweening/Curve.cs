@@ -28,8 +28,8 @@ public sealed class Curve(params CurveKey[] keys)
         float span = to.Time - from.Time;
         float t = (time - from.Time) / span;
         float rest = 1 - t;
-        return float.Lerp(
-            from.Value, to.Value, t * t * (3 - 2 * t)) + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
+        return float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t))
+            + span * t * rest * (rest * from.OutTangent - t * to.InTangent);
     }
 }
 

@@ -25,8 +25,8 @@ public static class Tweens
 
     /// <summary>To a world rotation, by the shortest way.</summary>
     public static Tween RotateTo(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
-        obj, () =>
-            obj.Rotation, value => obj.Rotation = value, from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
+        obj, () => obj.Rotation, value => obj.Rotation = value,
+        from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
 
     public static Tween RotateBy(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
         obj, () => obj.LocalRotation, value => obj.LocalRotation = value, from => from + degrees, float.Lerp, duration);

@@ -37,7 +37,8 @@ public sealed class Image : Graphic
         Rect area = Object.Rect;
         if (KeepsAspect)
             area = Rect.Around(area.Centre, Sprite.Size * Math.Min(area.Size.X / Sprite.Size.X, area.Size.Y / Sprite.Size.Y));
-        Rect filled = area with { Size = area.Size * (FillMethod == FillMethod.FromLeft ? new Vector2(FillAmount, 1) : new(1, FillAmount)) };
+        Vector2 share = FillMethod == FillMethod.FromLeft ? new(FillAmount, 1) : new(1, FillAmount);
+        Rect filled = area with { Size = area.Size * share };
 
         // A sliced bar keeps its round end by being drawn shorter rather than cut off.
         if (FillAmount == 1 || (Sprite.Slices != default && FillMethod != FillMethod.Radial))

@@ -83,7 +83,8 @@ internal static class PosesCommand
             if (!sprites.TryGetValue(name, out var sprite))
             {
                 var file = new SvgFile(Path.Combine(folder, name + ".svg"));
-                sprites[name] = sprite = (file, file.Rasterise(variant is not null && file.Variants.Contains(variant) ? variant : null, scale));
+                sprites[name] = sprite =
+                    (file, file.Rasterise(variant is not null && file.Variants.Contains(variant) ? variant : null, scale));
             }
 
             return sprite;

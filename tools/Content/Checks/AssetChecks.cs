@@ -74,14 +74,16 @@ internal static class AssetChecks
     /// <summary>The names that the compiled game spells out: effects by their prefix, sounds by the call they go to.</summary>
     private static void CheckCode(Findings findings)
     {
-        const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic
+            | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
         foreach (MethodInfo method in typeof(Global).Assembly.GetTypes().SelectMany(type => type.GetMethods(Declared)))
         {
             foreach ((string text, MethodBase? call) in Literals(method))
             {
                 if (text.StartsWith("eff_", StringComparison.Ordinal) && !text.EndsWith('_'))
                     findings.RequireAsset<Template>($"{method.DeclaringType}", method.Name, text);
-                else if (call?.Name is nameof(AudioManager.PlayAudio) or nameof(AudioManager.PlayeMusic) or nameof(EffectManager.EffectEntry.SetAudio))
+                else if (call?.Name is nameof(AudioManager.PlayAudio) or nameof(AudioManager.PlayeMusic)
+                    or nameof(EffectManager.EffectEntry.SetAudio))
                     findings.RequireAsset<AudioClip>($"{method.DeclaringType}", method.Name, text);
             }
         }
@@ -98,7 +100,8 @@ internal static class AssetChecks
         {
             int token = BitConverter.ToInt32(code, at + 1);
             bool isText = code[at] == OpCodes.Ldstr.Value && token >> 24 == TextTable;
-            bool isCall = (code[at] == OpCodes.Call.Value || code[at] == OpCodes.Callvirt.Value) && token >> 24 is MethodTable or 0x0A or 0x2B;
+            bool isCall = (code[at] == OpCodes.Call.Value || code[at] == OpCodes.Callvirt.Value)
+                && token >> 24 is MethodTable or 0x0A or 0x2B;
             if (!isText && !isCall)
                 continue;
 

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 using Place = (int Column, int Row);
 
 namespace Content;
@@ -22,7 +24,7 @@ internal static class LevelChecks
             {
                 LevelFile level = LevelFile.Parse(text.Text);
                 CheckField(findings, text.File, level, (ConditionType)row.conditions);
-                string layout = $"{string.Join(',', level.Balls)}{level.Boss?.Paths.Sum(path => path.Length)}";
+                string layout = string.Concat(level.Balls) + JsonSerializer.Serialize(level.Boss?.Paths);
                 findings.Require(
                     layouts.TryAdd(layout, row.id), text.File, LevelFile.ARR, $"it is the layout of level {layouts[layout]}");
             }

@@ -34,7 +34,11 @@ internal static class TableChecks
     private static void CheckGlobal(Findings findings, string where, Global row)
     {
         (string Field, int[] Ids)[] byGoal =
-            [("ReadyContents", row.ReadyContents), ("ConditionTitles", row.ConditionTitles), ("ConditonContents", row.ConditonContents)];
+        [
+            ("ReadyContents", row.ReadyContents),
+            ("ConditionTitles", row.ConditionTitles),
+            ("ConditonContents", row.ConditonContents),
+        ];
         foreach ((string field, int[] ids) in byGoal)
             Array.ForEach(ids, id => findings.RequireText(where, field, id));
         Array.ForEach(row.LevelIcons, icon => findings.RequireSprite(where, "LevelIcons", AtlasName.MainAtlas, icon));
@@ -53,8 +57,8 @@ internal static class TableChecks
     private static void CheckBox(Findings findings, string where, LevelBoxBean row)
     {
         findings.Require(
-            row.LevelRange is [var first, var last] && first <= last && LevelContainer.GetChapter(
-                last) == LevelContainer.GetChapter(last + 1),
+            row.LevelRange is [var first, var last] && first <= last
+                && LevelContainer.GetChapter(last) == LevelContainer.GetChapter(last + 1),
             where, "LevelRange", $"[{string.Join(", ", row.LevelRange)}] is no range with a further level in its chapter");
         findings.Require(row.rewardWeights is not [0, ..], where, "rewardWeights", "a first weight of 0 is drawn all the same");
         findings.RequireSprite(where, "res2", AtlasName.MainAtlas, row.res2);

@@ -65,7 +65,8 @@ internal sealed class FieldView
     /// <summary>The highest row that could be walked to from below, were these balls gone.</summary>
     public int HighestOpenRow(HashSet<Place> gone) => Spread(
         [(0, bottomRow + 1)],
-        place => place.Y >= topRow && place.Y <= bottomRow + 1 && (gone.Contains(place) || !Balls.ContainsKey(place))).Min(place => place.Y);
+        place => place.Y >= topRow && place.Y <= bottomRow + 1 && (gone.Contains(place) || !Balls.ContainsKey(place)))
+        .Min(place => place.Y);
 
     public BallType? TypeAt(Place place) => Balls.GetValueOrDefault(place)?.BallType;
 

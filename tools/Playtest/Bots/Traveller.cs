@@ -76,8 +76,8 @@ public sealed class Traveller(Driver game, int seed)
         if (game.TryClick(target) || game.TryClick("NextChapterBtn"))
             return;
 
-        bool isBelow = Chapters.INST.Chapter?.GetLevelBtn(Player.GetUser().Level) is { } button && Widgets.CentreOf(button.Object)
-            .Y > Screen.Size.Y / 2;
+        bool isBelow = Chapters.INST.Chapter?.GetLevelBtn(Player.GetUser().Level) is { } button
+            && Widgets.CentreOf(button.Object).Y > Screen.Size.Y / 2;
         game.Move(Screen.Size / 2);
         Pointer.ReportWheel(isBelow ? -1 : 1);
     }

@@ -36,7 +36,8 @@ internal static class SeasonedPlayer
         (guides.GuidedId, guides.CurGuidId) = (PastEveryGuide, PastEveryGuide);
 
         // A hint is handed its count only while the record holds none for it.
-        foreach (AbstractGuildTask hint in Catalog.Get<Template>(GuideModule.Address)?.Build().FindAllInChildren<AbstractGuildTask>() ?? [])
+        SceneObject? lessons = Catalog.Get<Template>(GuideModule.Address)?.Build();
+        foreach (AbstractGuildTask hint in lessons?.FindAllInChildren<AbstractGuildTask>() ?? [])
         {
             if (hint.GetLevel() <= 0)
                 guides.remainData[hint.GetTaskId()] = 0;

@@ -7,6 +7,8 @@ internal static class GalleryVerb
 {
     private const float PoseSeconds = 1.2f;
 
+    private static LevelContainer Levels => DataManager.Instance.GetContainer<LevelContainer>();
+
     public static Command Create()
     {
         var folder = new Argument<string>("DIR");
@@ -44,11 +46,7 @@ internal static class GalleryVerb
         Visit<LevelAdsPanel>(game);
         Visit<GMPanel>(game);
         Visit<BoxPreviewPanel>(game, DataManager.Instance.GetContainer<LevelBoxContainer>().dataList[^1]);
-        Visit<ToolBuyPanel>(
-            game,
-            new GameEvent<CurrencyType,
-            int,
-            LevelBean>(CurrencyType.Tool1, 0, DataManager.Instance.GetContainer<LevelContainer>().GetMaxBean()!));
+        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, Levels.GetMaxBean()!));
     }
 
     private static void VisitLevel(Photographer game)
@@ -59,7 +57,11 @@ internal static class GalleryVerb
         Visit<PausePanel>(game);
         Visit<InnerSettingPanel>(game);
         Visit<ToolBallBuyPanel>(game, CurrencyType.BoomTool);
-        int[] kinds = [0, 1, 2, 3, Global.PowerBallIndex, Global.SuperBoomBallIndex, Global.SuperBoomTool, Global.ToolBoomBall, Global.ToolRowBall, Global.ToolLazerBall];
+        int[] kinds =
+        [
+            0, 1, 2, 3, Global.PowerBallIndex, Global.SuperBoomBallIndex, Global.SuperBoomTool,
+            Global.ToolBoomBall, Global.ToolRowBall, Global.ToolLazerBall,
+        ];
         foreach (int kind in kinds)
         {
             ShootLine.Inst.AddBall(true, [kind]);
@@ -105,6 +107,8 @@ internal static class GalleryVerb
 
         public List<string> Taken { get; } = [];
 
+        private static BasePanel? Foremost => Panels.Shown.LastOrDefault(panel => panel.IsOpen() && panel is not PromptPanel);
+
         public void Take(string name)
         {
             Taken.Add(name);
@@ -130,13 +134,12 @@ internal static class GalleryVerb
         }
 
         /// <summary>What is on show, and what tells one showing of it from another.</summary>
-        private static (string Name, string Detail)? Subject() =>
-            Panels.Shown.LastOrDefault(panel => panel.IsOpen() && panel is not PromptPanel) switch
+        private static (string Name, string Detail)? Subject() => Foremost switch
         {
             MainPanel => ($"map-{Chapters.INST.Chapter?.Id}", $"{Context.CurLevel / 7}"),
             LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
             LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
-            ReadyPanel => (nameof(ReadyPanel), $"{DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(Context.CurLevel, false)?.Props.Length}"),
+            ReadyPanel => (nameof(ReadyPanel), $"{Levels.GetDataBean(Context.CurLevel, false)?.Props.Length}"),
             { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel =>
                 (guide.GetPanelType(), string.Concat(TextsOf(guide))),
             { } panel => (panel.GetPanelType(), ""),

@@ -15,9 +15,13 @@ internal static class Worker
             ("--language", options.Language?.ToString().ToLowerInvariant()),
             ("--seed", options.Seed),
         ];
-        string[] given = [.. shared.Where(option => option.Value is not null).SelectMany(option => (string[])[option.Name, $"{option.Value}"])];
-        var start = new ProcessStartInfo(
-            "dotnet", [typeof(Worker).Assembly.Location, .. verb, .. given]) { RedirectStandardOutput = true };
+        string[] given = [.. shared
+            .Where(option => option.Value is not null)
+            .SelectMany(option => (string[])[option.Name, $"{option.Value}"])];
+        var start = new ProcessStartInfo("dotnet", [typeof(Worker).Assembly.Location, .. verb, .. given])
+        {
+            RedirectStandardOutput = true,
+        };
         using Process worker = Process.Start(start)!;
         string answer = worker.StandardOutput.ReadToEnd();
         worker.WaitForExit();

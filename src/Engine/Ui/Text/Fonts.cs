@@ -25,7 +25,9 @@ public static class Fonts
     internal static (SKFont Font, float Advance) GlyphOf(char character)
     {
         if (chain.Length == 0)
-            Use(ContentFiles.Names.Where(name => name.EndsWith(".ttf", StringComparison.Ordinal)).Select(name => Path.GetFileNameWithoutExtension(name)));
+            Use(ContentFiles.Names
+                .Where(name => name.EndsWith(".ttf", StringComparison.Ordinal))
+                .Select(name => Path.GetFileNameWithoutExtension(name)));
         if (Glyphs.TryGetValue(character, out var glyph))
             return glyph;
 

@@ -49,8 +49,8 @@ public sealed class Label : Graphic
             return;
 
         var wanted = new TextLook(
-            Text, FontSize, Object.Size, Align, Wraps, Color.WithAlpha(
-                1), OutlineColor, OutlineWidth, ShadowDepth, Screen.Density,
+            Text, FontSize, Object.Size, Align, Wraps, Color.WithAlpha(1),
+            OutlineColor, OutlineWidth, ShadowDepth, Screen.Density,
             Object.Get<ITextEffect>());
         if (picture is null || wanted != look)
             (look, picture) = (wanted, TextPicture.Of(wanted));

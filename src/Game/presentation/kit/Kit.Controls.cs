@@ -15,7 +15,8 @@ public static partial class Kit
     /// A pill button; write on it with <see cref="Labelled"/>, <see cref="AddCaption"/> or <see cref="AddPrice"/>.
     /// </summary>
     public static Button AddButton(
-        this SceneObject parent, string name, Tone tone, float x, float y, float width, Action? onClick = null, float height = ButtonHeight) =>
+        this SceneObject parent, string name, Tone tone, float x, float y, float width,
+        Action? onClick = null, float height = ButtonHeight) =>
         parent.AddSlab(name, Toned("Kit/button", tone, Tone.Green), x, y, width, height).Add(new ToneMark { tone = tone })
             .Object.Clickable(onClick);
 

@@ -2,7 +2,8 @@ namespace Presentation;
 
 /// <summary>How a label is set. Vary one with <c>with</c>.</summary>
 public readonly record struct TextStyle(
-    float Size, Color Color, Color Outline = default, float OutlineWidth = 0, TextAlign Align = TextAlign.Centre, bool Wraps = false)
+    float Size, Color Color, Color Outline = default, float OutlineWidth = 0,
+    TextAlign Align = TextAlign.Centre, bool Wraps = false)
 {
     /// <summary>Brown running text on cream.</summary>
     public static readonly TextStyle Body = new(32, Palette.Brown, Wraps: true);

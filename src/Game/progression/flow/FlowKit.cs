@@ -11,7 +11,8 @@ internal static class FlowKit
     {
         string[] goals = ["clear", "birds", "bee", "boss"];
         parent.AddRays(x, y, side * 1.5f);
-        return [.. goals.Select(goal => parent.AddIcon(goal, $"MainAtlas/goal_{goal}", x, y, side).Object.Add(new IdleMotion { rock = 4 }).Object)];
+        return [.. goals.Select(goal =>
+            parent.AddIcon(goal, $"MainAtlas/goal_{goal}", x, y, side).Object.Add(new IdleMotion { rock = 4 }).Object)];
     }
 
     /// <summary>Three stars in an arch, each over its empty socket.</summary>

@@ -85,8 +85,8 @@ internal static class ReadyPanelTemplate
     private static Label AddStruckPrice(SceneObject parent)
     {
         Label price = parent.AddText("OldPrice", TextStyle.Note with { Size = 32 }, -140, 0, 90);
-        price.Object.AddBox("Strike", 0, 0, 64, 4).Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation =
-            12;
+        price.Object.AddBox("Strike", 0, 0, 64, 4).Add(new Shade { Color = Palette.Red, CornerRadius = 2 })
+            .Object.LocalRotation = 12;
         return price;
     }
 

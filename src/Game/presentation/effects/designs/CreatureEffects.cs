@@ -68,7 +68,8 @@ internal static class CreatureEffects
 
     [Template("eff_dun")]
     public static void BossShield(SceneObject root) => root.OnBoard(1.6f).Bloom("shield", Color.White, 2.3f, 1.5f).Spinning(25)
-        .With(dome => (dome.AlphaOverLife, dome.SizeOverLife) = (Curve.Through(0, 0.8f, 0.6f, 0), Curve.Through(0.85f, 1, 1, 1.05f)));
+        .With(dome => (dome.AlphaOverLife, dome.SizeOverLife) =
+            (Curve.Through(0, 0.8f, 0.6f, 0), Curve.Through(0.85f, 1, 1, 1.05f)));
 
     /// <summary>The fairy who brings a booster, and her smaller sisters who turn balls into bombs.</summary>
     [Template("eff_fullelf", "eff_fullelf1")]

@@ -61,7 +61,8 @@ internal static class Fx
 
     /// <summary>Bits thrown to all sides, which slow down, tumble and shrink.</summary>
     public static ParticleEmitter Spray(
-        this SceneObject root, string sprite, Color[] colors, int count, float size, float speed, float life, float gravity = 0, float delay = 0) =>
+        this SceneObject root, string sprite, Color[] colors, int count, float size, float speed, float life,
+        float gravity = 0, float delay = 0) =>
         root.Emit(sprite, colors, size * 0.6f, size, life * 0.65f, life, new()
         {
             Burst = count,
@@ -139,7 +140,8 @@ internal static class Fx
     }
 
     private static ParticleEmitter Emit(
-        this SceneObject root, string sprite, Color[] colors, float minSize, float maxSize, float minLife, float maxLife, ParticleEmitter emitter)
+        this SceneObject root, string sprite, Color[] colors, float minSize, float maxSize, float minLife, float maxLife,
+        ParticleEmitter emitter)
     {
         emitter.Sprite = Catalog.Sprite(sprite.Contains('/') ? sprite : $"Effects/{sprite}");
         (emitter.Colors, emitter.Size, emitter.Life) = (colors, (minSize, maxSize), (minLife, maxLife));

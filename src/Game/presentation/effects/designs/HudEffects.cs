@@ -40,7 +40,8 @@ internal static class HudEffects
         root.OverUi(1.8f).Bloom("Kit/rays", Color.White, 3, 0.7f).Glowing();
         root.Trail("spark", Golds, 0.34f, rate: 30);
         root.Bloom("MainAtlas/star", Color.White, 1.3f, 1.8f)
-            .With(star => (star.SizeOverLife, star.AlphaOverLife) = (new(new(0, 0, 0, 12), new(0.14f, 1.1f), new(0.3f, 1), new(0.85f, 0.35f)), Solid));
+            .With(star => (star.SizeOverLife, star.AlphaOverLife) =
+                (new(new(0, 0, 0, 12), new(0.14f, 1.1f), new(0.3f, 1), new(0.85f, 0.35f)), Solid));
     }
 
     [Template("eff_obtain_stars_small")]
