@@ -58,7 +58,8 @@ internal static class PatchFacades
     {
         action(args);
         return JsValue.Undefined;
-    });
+    }
+    );
 
     private static Action Callback(PatchScript script, JsValue function) =>
         () => script.Call(function, JsValue.Undefined, typeof(void));

@@ -8,7 +8,11 @@ public class ShotTests
         var sketch = new LevelSketch("RGYYY", "R R . . G G . . . Y Y", " B");
         using TestGame game = Play.Level(sketch, content => content.Global(new
         {
-            Ball_score = 10, NoStop_score = 5, Drop_score = 20, Eliminate_score = 7, Extra_score = 1,
+            Ball_score = 10,
+            NoStop_score = 5,
+            Drop_score = 20,
+            Eliminate_score = 7,
+            Extra_score = 1,
             Surplus_score = 50,
         }));
 

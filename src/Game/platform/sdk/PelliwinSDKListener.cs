@@ -26,7 +26,8 @@ public abstract class PelliwinSDKListener : Component
             "fireBaseToken" => fireBaseMsgToken,
             "onRewardLoadStateChanged" => onRewardAdLoadStateChanged,
             "onRewardPlayStateChanged" => onRewardAdPlayStateChanged,
-            "onExitSuccess" or "checkBindStatus" or "onShareResult" => _ => { },
+            "onExitSuccess" or "checkBindStatus" or "onShareResult" => _ => { }
+            ,
             _ => _ => Log.Warning($"{Object} has no receiver \"{receiver}\""),
         };
         handler(payload);
