@@ -5,5 +5,6 @@ cd "$(dirname "$0")/.."
 [ $# -gt 0 ] || set -- linux-x64 win-x64 osx-arm64
 for platform; do
   dotnet publish src/Desktop -c Release -r "$platform" --self-contained -p:DebugType=none -o "artifacts/$platform"
+  rm -f "artifacts/$platform/"*.pdb
   cp docs/licences.md "artifacts/$platform/"
 done

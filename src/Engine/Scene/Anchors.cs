@@ -7,8 +7,4 @@ public readonly record struct Anchors(Vector2 Min, Vector2 Max, Vector2 MinOffse
 {
     /// <summary>Covers the parent.</summary>
     public static Anchors Fill => new(Vector2.Zero, Vector2.One);
-
-    /// <summary>Covers the parent but for a margin.</summary>
-    public static Anchors Inside(Insets margin) =>
-        new(Vector2.Zero, Vector2.One, new(margin.Left, margin.Bottom), new(-margin.Right, -margin.Top));
 }

@@ -14,9 +14,6 @@ public static class Tweens
 
     public static Tween ScaleTo(this SceneObject obj, float scale, float duration) => obj.ScaleTo(new Vector2(scale), duration);
 
-    public static Tween ResizeTo(this SceneObject obj, Vector2 size, float duration) =>
-        Vector(obj, () => obj.Size, value => obj.Size = value, size, duration);
-
     public static Tween MovePictureTo(this SceneObject obj, Vector2 offset, float duration) =>
         Vector(obj, () => obj.PictureOffset, value => obj.PictureOffset = value, offset, duration);
 
@@ -27,9 +24,6 @@ public static class Tweens
     public static Tween RotateTo(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
         obj, () => obj.Rotation, value => obj.Rotation = value,
         from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
-
-    public static Tween RotateBy(this SceneObject obj, float degrees, float duration) => new ValueTween<float>(
-        obj, () => obj.LocalRotation, value => obj.LocalRotation = value, from => from + degrees, float.Lerp, duration);
 
     /// <summary>Shakes the picture only, ever more gently, and leaves it where it was.</summary>
     public static Tween Shake(this SceneObject obj, float duration, float strength, float swingsPerSecond = 20, float spread = 90)

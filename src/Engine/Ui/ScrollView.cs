@@ -38,8 +38,6 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         set => Content.LocalPosition += new Vector2(0, value - Scrolled);
     }
 
-    public void StopMoving() => velocity = 0;
-
     public virtual void OnBeginDrag(PointerEvent drag) => (isDragging, velocity, Overpull) = (true, 0, 0);
 
     public virtual void OnDrag(PointerEvent drag)

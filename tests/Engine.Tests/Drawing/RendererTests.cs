@@ -42,7 +42,7 @@ public class RendererTests
         ContentFiles.Mount(content.Path);
         Studio.CreateCanvas().AddChild("window", size: new(50)).Add<Mask>().Object.AddSquare();
         SceneObject dot = Scene.Create("dot").Add(new SpriteRenderer { Sprite = Catalog.Sprite("dot") }).Object;
-        dot.RotateBy(360, 1).Looped(Tween.Forever);
+        dot.RotateTo(120, 1).Looped(Tween.Forever);
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(new SKImageInfo(75, 133));
         SKCanvas target = surface.Canvas;

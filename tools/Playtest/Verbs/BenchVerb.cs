@@ -27,6 +27,7 @@ internal static class BenchVerb
 
             game.ReachMap();
             List<double> mapFrames = game.Time(() => Scroll(game));
+            List<double> panelFrames = game.Time(() => GalleryVerb.VisitPanels(game));
             game.Give(CurrencyType.Ticket, UnseenPlays + 1);
             game.Enter(FullestLevel);
             long bytesPerAimFrame = MeasureAiming(game);
@@ -44,6 +45,7 @@ internal static class BenchVerb
                 FrameMsWorst = Percentile(frames, 100),
                 MapFrameMs = Percentile(mapFrames, 50),
                 MapFrameMsP99 = Percentile(mapFrames, 99),
+                PanelFrameMsWorst = Percentile(panelFrames, 100),
                 StepMsP99 = Percentile(steps, 99),
                 BytesPerAimFrame = bytesPerAimFrame,
                 FirstFrameMs = Math.Round(firstFrameMs),

@@ -36,7 +36,7 @@ internal static class GalleryVerb
         return gallery;
     }
 
-    private static void VisitPanels(Driver game)
+    public static void VisitPanels(Driver game)
     {
         game.ReachMap();
         Visit<ShopPanel>(game, true);

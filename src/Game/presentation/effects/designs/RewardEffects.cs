@@ -53,9 +53,6 @@ internal static class RewardEffects
         root.Spray("star", Rainbow, 24, 0.32f, 9, 1.1f, gravity: 4, delay: 1);
     }
 
-    [Template("eff_sparkles")]
-    public static void Sparkles(SceneObject root) => root.Attached(0).Twinkle("spark", Golds, 9, 0.34f, new(3.6f, 2.8f), 1.1f);
-
     [Template("eff_diffusion")]
     public static void PrizeRevealed(SceneObject root)
     {
