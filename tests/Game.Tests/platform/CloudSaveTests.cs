@@ -44,8 +44,8 @@ public sealed class CloudSaveTests : IDisposable
             }
 
             Assert.DoesNotContain(server.Requests, request => request.Path == "savedata");
-            if (fault is not ("error message" or "unreadable copy"))
-                PlatformSteps.ClaimErrors("Post Message fail=");
+            if (fault != "unreadable copy")
+                PlatformSteps.ClaimErrors(fault == "error message" ? "refused the download" : "Post Message fail=");
         });
         Isolated.Run(() =>
         {
@@ -61,6 +61,24 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Equal(status == 200 ? 0 : 1, database.Reports("funnellogs").Count);
         });
     }
+
+    [Theory]
+    [InlineData(500, """{"message":"ok","data":{}}""", "Post Message fail=")]
+    [InlineData(200, "[1, 2", "Post Message fail=")]
+    [InlineData(200, """{"message":"maintenance"}""", "The server refused the download: maintenance")]
+    public void A_bad_answer_to_a_download_costs_one_error_and_keeps_the_record(int status, string body, string error) =>
+        Isolated.Run(() =>
+        {
+            using var server = new FakeServer(path => path == "getsavedata" ? (status, body) : FakeServer.Ok());
+            using TestGame game = Play.Game(1, content: server.ServeGame);
+            User before = game.Users.GetUser();
+
+            game.Users.DownLoadUserData();
+            game.Wait(1);
+
+            Logged.ShouldHaveError(error);
+            Assert.Same(before, game.Users.GetUser());
+        });
 
     [Fact]
     public void A_save_while_the_player_is_choosing_leaves_the_cloud_copy_alone()

@@ -107,6 +107,26 @@ public sealed class GuideTaskTests
     }
 
     [Fact]
+    public void TheChainGoesOverToACloudCopyThatReplacesTheRecord() => Isolated.Run(() =>
+    {
+        using TestGame game = PupilAt(9);
+        var uploaded = (AbstractGuildTask)Progress.CurTask!;
+        game.Users.UpLoadUserData("");
+        game.Wait(1);
+        game.Users.GetUser().Level = 5;
+        Guides.JumpGuide(5);
+        var dropped = (AbstractGuildTask)Progress.CurTask!;
+
+        game.Users.DownLoadUserData();
+        game.Choose(cloudCopy: true);
+
+        Assert.Same(uploaded, Progress.CurTask);
+        Assert.Equal((true, false), (uploaded.Active, dropped.Active));
+        uploaded.FinishTask();
+        Assert.Equal<int>(uploaded.TaskId, Progress.GuidedId);
+    });
+
+    [Fact]
     public void TheGiftIsPaidOnceHoweverOftenItsTaskIsResumed()
     {
         using var data = new TempFolder();

@@ -92,6 +92,8 @@ public sealed partial class UserModule
         LogUtil.Log("downLoadUser");
         if (copy is not { Uid.Length: > 0 })
         {
+            if (answer?.Error() is { Length: > 0 } refusal && !answer.IsSuccess())
+                LogUtil.LogError($"The server refused the download: {refusal}");
             CreateUser();
             EndDownload();
         }
