@@ -127,6 +127,34 @@ public sealed class GuideTaskTests
     });
 
     [Fact]
+    public void TheChainAndTheHintsGoOverToACloudCopyTakenAtStartUp()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            using TestGame game = PupilAt(9, data);
+            Progress.remainData[Scene.Find<RepealGuideTask>()!.TaskId] = 1;
+            game.Bind();
+
+            // Without an account id, what follows stays out of the cloud.
+            LoginPaySDKManager.Instance.accountId = null;
+            game.Users.GetUser().Level = 5;
+            Guides.JumpGuide(5);
+            Progress.remainData[Scene.Find<RepealGuideTask>()!.TaskId] = 0;
+        });
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Boot(data: data);
+            game.WaitForPanel<AlertPanel>();
+            game.Wait(1);
+            game.Choose(cloudCopy: true);
+            game.WaitUntilLoaded();
+
+            Assert.Equal((9, true), (Progress.CurTask?.GetLevel(), Scene.Find<RepealGuideTask>()!.Active));
+        });
+    }
+
+    [Fact]
     public void TheGiftIsPaidOnceHoweverOftenItsTaskIsResumed()
     {
         using var data = new TempFolder();

@@ -13,10 +13,10 @@ public abstract class CountedGuideTask : ForceGuideTask
 
     protected override void OnCreated()
     {
+        Events.AddListener(EventType.UserReady, SetUp);
+        Events.AddListener(EventType.UserReplaced, SetUp);
         if (Player.HasUser)
             SetUp(null);
-        else
-            Events.AddListener(EventType.UserReady, SetUp);
     }
 
     protected bool SpendCount() => guideData.ReduceGuideCount(TaskId, 1);
@@ -29,5 +29,7 @@ public abstract class CountedGuideTask : ForceGuideTask
             guideData.AddGuideCount(TaskId, guideCount);
         if (HasCountLeft)
             GuildActive();
+        else if (Active)
+            Cancel();
     }
 }

@@ -18,10 +18,9 @@ public sealed class GuideModule : IKeyedModule
     {
         Events.AddListener(EventType.LevelCaculateFinish, _ => AddNextTask());
         Events.AddListener(EventType.UserReplaced, OnUserReplaced);
+        Events.AddListener(EventType.UserReady, OnUserReady);
         if (Player.HasUser)
             guideData = Player.GetUser().GuideData;
-        else
-            Events.AddListener(EventType.UserReady, OnUserReady);
     }
 
     /// <returns>Whether this is the task that the chain stands at, which is then started.</returns>
@@ -119,6 +118,14 @@ public sealed class GuideModule : IKeyedModule
 
     private void OnUserReady(object? payload)
     {
+        if (guideData is not null)
+        {
+            // Behind the loading screen the player may have taken the cloud copy in place of the record read at start.
+            if (guideData != Player.GetUser().GuideData)
+                OnUserReplaced(payload);
+            return;
+        }
+
         guideData = Player.GetUser().GuideData;
         if (taskDict.Get(guideData.CurGuidId) is { } task)
             AddTask(task, false);
