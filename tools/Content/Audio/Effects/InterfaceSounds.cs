@@ -16,9 +16,5 @@ internal static class InterfaceSounds
         Effect("panel_open", -10, () => Whoosh(Glide(500, 2400), 0.18, 0.6) * 0.6 + Play(Marimba, 0.06, ". G4 D5") * 0.7),
         Effect("panel_close", -11, () =>
             Whoosh(Glide(2000, 450), 0.16, 0.3) * 0.7 + Woodblock("D5") * 0.4 + Woodblock("G4").At(0.09) * 0.7),
-        Effect("denied", -10, () => Play(Grunt, 0.12, "E4 C4")),
     ];
-
-    private static Signal Grunt(double hertz, double seconds) =>
-        Reed(hertz, seconds / 2).Tremolo(45, 0.5) + Thump(hertz / 2, seconds) * 0.5;
 }
