@@ -16,6 +16,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The art is rasterised anew only once a resize has come to rest for this many frames.</summary>
     private const int SettlingFrames = 12;
 
+    private static readonly string[] DisplayVariables = ["DISPLAY", "WAYLAND_DISPLAY", "XDG_RUNTIME_DIR"];
+
     private readonly SDL_Window* window;
     private readonly IFrameTarget target;
     private readonly Renderer renderer = new();
@@ -29,7 +31,7 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "game.pipwood.pop");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsBlindFallback())
+        if (HasNowhereToLook() || !SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || IsBlindFallback())
             throw new HostException($"{Title} needs a display, and there is none.");
 
         GlTarget.RequestFormat();
@@ -101,6 +103,12 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
+
+    /// <summary>Asked to search all the same, the Wayland library prints complaints of its own.</summary>
+    private static bool HasNowhereToLook() =>
+        OperatingSystem.IsLinux()
+        && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null
+        && DisplayVariables.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
 
     /// <summary>Without a display SDL settles for a driver that shows nothing, unless it was told which one to use.</summary>
     private static bool IsBlindFallback() =>
