@@ -153,8 +153,8 @@ public sealed partial class SceneObject
         if (Anchors is not { } anchors || parent is null)
             return;
 
-        Vector2 min = parent.Rect.Min + anchors.Min * parent.Size + anchors.MinOffset;
-        Size = parent.Rect.Min + anchors.Max * parent.Size + anchors.MaxOffset - min;
+        Vector2 min = parent.Rect.Min + anchors.Min * parent.Size;
+        Size = parent.Rect.Min + anchors.Max * parent.Size - min;
         LocalPosition = min + Pivot * Size;
     }
 }

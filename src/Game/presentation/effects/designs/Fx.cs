@@ -16,8 +16,7 @@ internal static class Fx
     public static readonly Curve Solid = Curve.Through(1);
 
     /// <summary>Makes the root an effect that is placed in the board's world.</summary>
-    public static SceneObject OnBoard(this SceneObject root, float showTime) =>
-        root.OnBoard(new Effect { showTime = showTime, stopLoop = showTime == 0 });
+    public static SceneObject OnBoard(this SceneObject root, float showTime) => root.OnBoard(ShownFor(showTime));
 
     public static SceneObject OnBoard(this SceneObject root, Effect effect)
     {
@@ -26,8 +25,7 @@ internal static class Fx
     }
 
     /// <summary>Makes the root an effect that is placed in the main camera's world, over the panels.</summary>
-    public static SceneObject OverUi(this SceneObject root, float showTime) =>
-        root.OverUi(new Effect { showTime = showTime, stopLoop = showTime == 0 });
+    public static SceneObject OverUi(this SceneObject root, float showTime) => root.OverUi(ShownFor(showTime));
 
     public static SceneObject OverUi(this SceneObject root, Effect effect)
     {
@@ -36,8 +34,7 @@ internal static class Fx
     }
 
     /// <summary>Makes the root an effect that is seen and sorted as a part of whatever holds it.</summary>
-    public static SceneObject Attached(this SceneObject root, float showTime) =>
-        root.Add(new Effect { showTime = showTime, stopLoop = showTime == 0 }).Object;
+    public static SceneObject Attached(this SceneObject root, float showTime) => root.Add(ShownFor(showTime)).Object;
 
     /// <summary>The ball colour that an address ends in; white for any other.</summary>
     public static Color ColorInName(this SceneObject root) => root.Name[(root.Name.LastIndexOf('_') + 1)..] switch
@@ -138,6 +135,8 @@ internal static class Fx
         change(emitter);
         return emitter;
     }
+
+    private static Effect ShownFor(float seconds) => new() { showTime = seconds, stopLoop = seconds == 0 };
 
     private static ParticleEmitter Emit(
         this SceneObject root, string sprite, Color[] colors, float minSize, float maxSize, float minLife, float maxLife,
