@@ -7,12 +7,11 @@ namespace Content;
 /// <summary>Every level must load, hang together and hold what its goal needs.</summary>
 internal static class LevelChecks
 {
-    private const int FirstBirdKind = 4;
-    private const int BossOrbKind = 32;
     private const int MiddleColumn = 5;
 
     public static void Run(Findings findings)
     {
+        BallsConfig kinds = BallKinds.CreateConfig();
         Dictionary<string, int> layouts = [];
         foreach (LevelBean row in Findings.Table<LevelContainer>().dataList)
         {
@@ -23,7 +22,7 @@ internal static class LevelChecks
             try
             {
                 LevelFile level = LevelFile.Parse(text.Text);
-                CheckField(findings, text.File, level, (ConditionType)row.conditions);
+                CheckField(findings, text.File, level, (ConditionType)row.conditions, kinds);
                 string layout = string.Concat(level.Balls) + JsonSerializer.Serialize(level.Boss?.Paths);
                 findings.Require(
                     layouts.TryAdd(layout, row.id), text.File, LevelFile.ARR, $"it is the layout of level {layouts[layout]}");
@@ -51,20 +50,26 @@ internal static class LevelChecks
             findings.Require(Findings.Table<ItemContainer>().HasDataBean(tool), where, "Props", $"there is no item {tool}");
     }
 
-    private static void CheckField(Findings findings, string file, LevelFile level, ConditionType goal)
+    private static void CheckField(Findings findings, string file, LevelFile level, ConditionType goal, BallsConfig table)
     {
         foreach (string complaint in level.UnknownBalls)
             findings.Add($"{file}: {complaint}");
         foreach ((int column, int row) in Unanchored(level).Take(1))
             findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
 
-        int[] kinds = [.. level.Balls.Select(ball => MapCreator.GetBallIndex(ball.Value))];
+        Ball[] balls =
+        [
+            .. from ball in level.Balls
+            let kind = MapCreator.GetBallIndex(ball.Value)
+            where kind < table.items.Count
+            select table.GetBall(kind),
+        ];
         string? lack = goal switch
         {
-            ConditionType.TargetBall when !kinds.Any(kind => kind is >= FirstBirdKind and < Global.BoomBallIndex) => "a bird",
+            ConditionType.TargetBall when !balls.Any(ball => ball.ConditionType == ConditionType.TargetBall) => "a bird",
             ConditionType.BEE when level.Balls.All(ball => ball.Column != MiddleColumn) => "a ball in the middle column",
-            ConditionType.BOSS when level.Boss is null || !kinds.Contains(BossOrbKind) => "a boss with an orb",
-            _ => kinds.Length == 0 ? "a ball" : null,
+            ConditionType.BOSS when level.Boss is null || !balls.Any(ball => ball.BallType == BallType.Boss) => "a boss with an orb",
+            _ => balls.Length == 0 ? "a ball" : null,
         };
         findings.Require(lack is null, file, LevelFile.ARR, $"the goal {goal} needs {lack}");
         findings.Require(level.Sequence.Length > 0, file, LevelFile.SEQ, "there is no shot");
