@@ -25,6 +25,16 @@ public class BossAndBeeTests
     });
 
     [Fact]
+    public void AnElfOnAColourChangingBallStrikesOnce() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BossLevel([[8, 2], [8, 3], [8, 4]], "R ~R+elf . . . O", elves: 0, hitPoints: 3));
+
+        game.Shoot(column: 2, row: 0);
+
+        Assert.Equal(2, game.Level.Goal[0]);
+    });
+
+    [Fact]
     public void ABossWithNoFreeCellStillLetsTheLevelStart() => Isolated.Run(() =>
     {
         using TestGame game = Play.Level(BossLevel([[0, 0], [1, 0]], "G R . . . O"));
@@ -61,11 +71,11 @@ public class BossAndBeeTests
         game.WaitForPanel<SuccessPanel>();
     });
 
-    private static LevelSketch BossLevel(int[][] path, params string[] rows) => new("RRRRRR", rows)
+    private static LevelSketch BossLevel(int[][] path, string row, int elves = 1, int hitPoints = 2) => new("RRRRRR", row)
     {
         Number = UndoLevel,
         Goal = ConditionType.BOSS,
-        Keys = new { mf = 1, bl = 2, rct = new[] { 0 }, rca = new[] { 1 }, rp = new[] { path } },
+        Keys = new { mf = elves, bl = hitPoints, rct = new[] { 0 }, rca = new[] { 1 }, rp = new[] { path } },
     };
 
     private static LevelSketch BeeLevel(string shots, params string[] rows) =>

@@ -11,6 +11,11 @@ public sealed class ElvesAttach : BallAttach
 
     private HashSet<Ball> nextCheckSet = [];
 
+    /// <summary>
+    /// The rules of some balls pass a clear on to rules of their own, which ask the attachment again; one elf flies once.
+    /// </summary>
+    private bool hasFlown;
+
     public ElvesAttach(Ball ball, SceneObject attachObj) : base(ball) => ElfFlight.StartIdling(attachObj.Get<PlayEffect>());
 
     public override bool BeenHit(Ball shootBall, HashSet<Ball> nextCheckSet, int checkLine, int checkLineStep) =>
@@ -21,7 +26,11 @@ public sealed class ElvesAttach : BallAttach
 
     public override bool OnBeforeDispose(BallDisposeType type)
     {
-        if (type == BallDisposeType.Hide && new ElfFlight(ball, Speed, Strike).TakeOff())
+        if (type != BallDisposeType.Hide || hasFlown)
+            return false;
+
+        hasFlown = true;
+        if (new ElfFlight(ball, Speed, Strike).TakeOff())
             AudioManager.Instance.PlayAudio(LaunchSound);
         return false;
     }
