@@ -56,4 +56,20 @@ public class EventAndTimerTests
         Schedules.ChangePriorityTimer(true);
         Assert.False(Schedules.HasPriorityTimers());
     });
+
+    [Fact]
+    public void APanelClosedWhileItsStepWaitedIsNotShownAgain() => Isolated.Run(() =>
+    {
+        Scene.Create("Schedules").Add<Schedules>();
+        string ran = "";
+        Schedules.AddPriorityTimer(new ActionTimer(TimerPriority.ShowStars, () => ran += "s"));
+        Schedules.AddPriorityTimer(new PriorityPanelTimer(typeof(LoginPanel), TimerPriority.SignInPanel, () => ran += "a"));
+        Schedules.AddPriorityTimer(new ActionTimer(TimerPriority.Guide, () => ran += "b"));
+        Steps.RunFor(1);
+
+        Events.Dispatch(EventType.ClosePanel, new LoginPanel());
+        Schedules.ChangePriorityTimer(true);
+
+        Assert.Equal("sb", ran);
+    });
 }

@@ -41,8 +41,11 @@ public sealed partial class Schedules
             return;
         }
 
-        if (force || sortTimers[0].IsFinish())
+        if (force)
             sortTimers.RemoveAt(0);
+
+        // A panel that was closed while its step waited has been seen: showing it again would leave nobody to move on.
+        sortTimers.RemoveAll(step => step.IsFinish());
         if (sortTimers is [var front, ..] && front != curPriorityTimer)
         {
             curPriorityTimer = front;
