@@ -35,6 +35,14 @@ public class BossAndBeeTests
     });
 
     [Fact]
+    public void ABallOnHisPathInTheTopRowIsPushedOnLikeTheOthers() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BossLevel([[6, 0], [7, 0], [8, 0]], ". . . . . O . R", elves: 0));
+
+        game.ShouldShow(". . . . . O C R R");
+    });
+
+    [Fact]
     public void ABossWithNoFreeCellStillLetsTheLevelStart() => Isolated.Run(() =>
     {
         using TestGame game = Play.Level(BossLevel([[0, 0], [1, 0]], "G R . . . O"));

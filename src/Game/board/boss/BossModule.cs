@@ -41,8 +41,12 @@ public sealed partial class BossModule : IModule
         LevelScope.OnEnd(Close);
 
         paths = [.. boss.Paths.Select(path => path.Select(point => Map.GetCell(point[0], point[1])).OfType<Cell>().ToArray())];
+        // A ball that the level file put on a path took the anchor of its cell, which the path now overrules.
         foreach ((int place, Cell cell) in paths.SelectMany(path => path.Index()))
+        {
             cell.IsLock = place == 0;
+            cell.child?.IsLock = cell.IsLock;
+        }
         InitCacheBalls();
     }
 
