@@ -27,7 +27,7 @@ internal static class BoardSounds
         // The power ball smashes a ball; the power ball is spent.
         Effect("shit", -8, () =>
             Noise(0.07).Band(2200, 0.8).Struck(0.001) + Thump(165, 0.08) * 0.5
-            + Scatter(8, 0.2, random => Clink(random.Between(1900, 3800), 0.1)) * 0.5),
+            + Scatter(8, 0.2, random => Clink(random.Note("C7 D7 E7 G7 A7"), 0.1)) * 0.5),
         Effect("ggball_in", -9, () =>
             Tone("G5 C5 G3 C3", 0.35, [1, 0.4, 0.2], new(24, 1)).Fade(0.01, 0.2) * 0.6
             + Whoosh(Glide(2500, 300), 0.3, 0.3) * 0.5 + Bubble("C4", 0.16).At(0.28)),

@@ -59,7 +59,7 @@ internal static class Jingles
             + (Kick + Cymbal * 0.5 + Sparkle(14, 1) * 0.3).At(1.32), Hall),
         Effect("lose", -8, () =>
             Play(Flute, 0.2, "E5 - D5 C5 B4 - A4 - - -")
-            + Play(Pluck, 0.2, "F3+A3+C4 - - - E3+G#3+D4 - A2+E3+C4 - - -") * 0.45, Hall),
+            + Play(Pluck, 0.2, "F3+A3+C4 - - - E3+G3+D4 - A2+E3+C4 - - -") * 0.45, Hall),
 
         // Applause.
         Loop("guzhang", -6, 4, () => Signal.Mix(

@@ -8,7 +8,7 @@ internal static class ComicTheme
 {
     private const string Chords = """
         C  F  C  G  C  F  G  C
-        Am Am Dm E  Am F  Dm E
+        Am Am Dm Em Am F  Dm Em
         F  G  Em Am F  G  C  G
         """;
 
@@ -19,7 +19,7 @@ internal static class ComicTheme
 
     private const string Storm = """
         A3 - . B3 C4 - | E4 - - - C4 . | D4 - . E4 F4 - | E4 - - - B3 . |
-        A4 - . G#4 A4 - | F4 - - - C4 . | F4 - E4 - D4 - | B3 - G#3 - E3 . |
+        A4 - . G4 A4 - | F4 - - - C4 . | F4 - E4 - D4 - | B3 - G3 - E3 . |
         """;
 
     private const string Journey = """

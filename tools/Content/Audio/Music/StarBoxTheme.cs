@@ -8,7 +8,7 @@ internal static class StarBoxTheme
 {
     private const string Chords = """
         C C G  G  F C Dm,G C
-        F C Dm Am F C D    G
+        F C Dm Am F C Dm   G
         """;
 
     private const string Tune = """
