@@ -70,7 +70,7 @@ public sealed partial class Global
     public int InitialMoney;
     public int BindReward;
 
-    /// <summary>On the map.</summary>
+    /// <summary>On the map, in the star box and in the comic.</summary>
     public float MusicVolume1;
 
     /// <summary>In a level.</summary>

@@ -26,7 +26,7 @@ public sealed class OpenCartoonPanel : BasePanel
         arrow.Object.Active = false;
     }
 
-    public override void OnOpen(object? arg) => AudioManager.Instance.PlayeMusic(Music, 1);
+    public override void OnOpen(object? arg) => AudioManager.Instance.PlayeMusic(Music, Global.Instance.MusicVolume1);
 
     public override void OnCLose() => RemoveListener(EventType.ClosePanel, OnPanelClose);
 

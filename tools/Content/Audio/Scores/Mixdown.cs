@@ -5,8 +5,9 @@ internal static class Mixdown
 {
     private const double RoomSeconds = 1.9;
 
-    // About 8 dB under a typical effect.
-    private const double LoudnessDecibels = -28.5;
+    // The game turns music down to 0.7 or 0.8 (MusicVolume1 and MusicVolume2 in the Global table), and there it sits about
+    // 8 dB under a typical effect.
+    private const double LoudnessDecibels = -25.5;
 
     /// <summary>The left and right channels, with the room's tail carried round to the start.</summary>
     public static Signal[] Loop(IEnumerable<(Seat Seat, Signal Sound)> parts, double seconds)
