@@ -15,18 +15,19 @@ internal static class Jingles
     public static Recipe[] All =>
     [
         // "ready" asks on the dominant and "start" answers on the tonic.
-        Effect("ready", -7, () =>
+        Effect("ready", -8, () =>
             Play(Marimba, 0.16, "G4+D5 . G4+D5 B4+G5") * 0.6 + Play(Flute, 0.16, "D5 . D5 G5 -") * 0.6
             + Scatter(12, 0.5, _ => Brush, lastLevel: 3).At(0.5) * 0.06, room: 0.2),
-        Effect("start", -5, () =>
+        Effect("start", -4, () =>
             Play(Horn, 0.07, "G4 C5+E5+G5 - - - -") * 0.5 + Play(Glockenspiel, 0.07, "G5 C6+C7") * 0.4
-            + (Kick + Cymbal * 0.35).At(0.07), Hall),
+            + (Kick * 0.5 + Cymbal * 0.35).At(0.07), Hall),
 
+        // Each praise is heard a little louder than the one below it. The peaks differ because the bodies do.
         Effect("great", -7, () => Play(Marimba, 0.08, "C5 E5 G5+C6") + Play(Flute, 0.08, ". . G5 - -") * 0.5, room: 0.2),
-        Effect("perfect", -6, () =>
+        Effect("perfect", -7, () =>
             Play(Pluck, 0.07, "F4 A4 C5 F5 . G4+E5") + Play(Flute, 0.07, ". . A5 C6 - E6 - - - -") * 0.6
             + Sparkle(6, 0.4).At(0.35) * 0.25, Hall),
-        Effect("amazing", -5, () =>
+        Effect("amazing", -4, () =>
             Play(Glockenspiel, 0.045, "C5 D5 E5 G5 A5 C6 D6 E6 G6") * 0.4
             + Play(Horn, 0.09, ". . . . F4+A4+C5 . G4+B4+D5 G4+C5+E5+G5 - - - -") * 0.45
             + (Kick + Cymbal * 0.4 + Sparkle(12, 0.8) * 0.3).At(0.63), Hall),
@@ -43,12 +44,12 @@ internal static class Jingles
             Thump(131, 0.12) * 0.5 + Play(Glockenspiel, 0.055, "G5 D6 G6+B6") + Whoosh(Glide(3000, 7000), 0.5, 0.2) * 0.25
             + Sparkle(9, 0.6).At(0.15) * 0.3, Hall),
 
-        // The win panel's stars land on rising notes.
-        Effect("1xing", -5, () =>
+        // The win panel's stars land on rising notes, each a little louder.
+        Effect("1xing", -7, () =>
             Thump(98, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "G5 C6+E6") + Sparkle(5, 0.40).At(0.08) * 0.25, Hall),
-        Effect("2xing", -5, () =>
+        Effect("2xing", -4.5, () =>
             Thump(110, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "C6 E6+G6") + Sparkle(9, 0.55).At(0.08) * 0.25, Hall),
-        Effect("3xing", -5, () =>
+        Effect("3xing", -4.5, () =>
             Thump(131, 0.18) * 0.8 + Play(Glockenspiel, 0.045, "E6 G6+C7") + Sparkle(13, 0.70).At(0.08) * 0.25, Hall),
 
         Effect("winda", -4, () =>
