@@ -5,6 +5,9 @@ namespace Content.Audio;
 /// <summary>Bakes the effects and the music from their recipes.</summary>
 internal static class SoundsCommand
 {
+    // The game's mixer limits the sum of its voices here too, so a sound that peaks above it would be squashed even alone.
+    private const double CeilingDecibels = -1;
+
     private static readonly Recipe[] Recipes =
     [
         .. Songs.All, .. LauncherSounds.All, .. BoardSounds.All, .. CreatureSounds.All,
@@ -38,13 +41,16 @@ internal static class SoundsCommand
         try
         {
             var channels = recipe.Render();
+            var peak = 20 * Math.Log10(channels.Max(channel => channel.Peak));
+            if (peak > CeilingDecibels)
+                throw new FormatException($"It peaks at {peak:F1} dBFS, above the ceiling of {CeilingDecibels} dBFS.");
+
             var path = Path.Combine(folder, recipe.Name);
             if (recipe.IsMusic)
                 OggFile.Write(path + ".ogg", channels);
             else
                 File.WriteAllBytes(path + ".wav", WaveFile.Encode(channels));
 
-            var peak = 20 * Math.Log10(channels.Max(channel => channel.Peak));
             Console.WriteLine($"{recipe.Name,-16}{channels[0].Seconds,6:F2} s{peak,7:F1} dBFS");
             return true;
         }
