@@ -10,6 +10,9 @@ namespace Content.Audio;
 /// <summary>The seed cannon, the tools and the owl's skill.</summary>
 internal static class LauncherSounds
 {
+    /// <summary>How long the owl's bomb charges before it blows, in the game as here.</summary>
+    private const double SkillBombCharge = 1.5;
+
     public static Recipe[] All =>
     [
         Effect("shoot1", -9, () => Shot("G3 G4 C5", air: 2200)),
@@ -48,9 +51,14 @@ internal static class LauncherSounds
         Effect("skill_load", -6, () =>
             Woodblock("D5") * 0.7 + (Woodblock("A5") + Thump(131, 0.15)).At(0.08) * 0.8
             + Play(Glockenspiel, 0.13, ". C5+G5+D6") * 0.4, room: 0.25),
+
+        // The owl's bomb is hit, gathers itself and blows: the board holds for the charge and then clears its range.
         Effect("skill_shot", -5, () =>
-            Blast(82, 0.7) + Play(Horn, 0.4, "C4+G4+C5").Struck(0.01) * 0.5 + Whoosh(Glide(800, 5000), 0.6, 0.3) * 0.5
-            + Sparkle(12, 0.7).At(0.1) * 0.25, room: 0.3),
+            Whoosh(Glide(400, 1200, 4500), SkillBombCharge, 0.97) * 0.3
+            + Sine("G4 C5 G5 C6", SkillBombCharge, new(7, 0.4)).Swell(0.95) * 0.12
+            + Sparkle(9, SkillBombCharge).Reversed() * 0.15
+            + (Blast(82, 0.7) + Play(Horn, 0.4, "C4+G4+C5").Struck(0.01) * 0.5 + Sparkle(12, 0.7).At(0.1) * 0.25)
+            .At(SkillBombCharge), room: 0.3),
     ];
 
     private static Signal Shot(Curve pitch, double air) =>
