@@ -3,20 +3,7 @@ namespace Economy;
 /// <summary>What the items of all three shelves show and do.</summary>
 public abstract class ShopEntry : Component
 {
-    public required Button buyButton;
-    public required Image itemIcon;
-    public required Image tagImg;
-    public required SceneObject discountObj;
-    public required Label discountPercentText;
-    public required SceneObject saleObj;
-
-    /// <summary>The price that is charged.</summary>
-    public required Label costText;
-
-    /// <summary>The struck-out price before a discount.</summary>
-    public required Label originCostText;
-
-    public required PlayEffect effect;
+    public required ShopCard card;
 
     /// <summary>Its parent is the plate it stands on. Items of the middle shelf have none.</summary>
     public Label? titleText;
@@ -30,19 +17,19 @@ public abstract class ShopEntry : Component
     public void UpdateItem(ShopBean bean, ShopPrice price, int index)
     {
         (this.bean, this.index) = (bean, index);
-        buyButton.Object.Name = $"BuyBtn{bean.id}";
+        card.buyButton.Object.Name = $"BuyBtn{bean.id}";
         titleText?.Object.Parent?.Active = bean.title > 0;
         titleText?.SetLanText(bean.title);
-        tagImg.Object.Active = bean.tag.Length > 0;
-        if (tagImg.Object.Active)
-            CompUtil.SetSprite(tagImg, AtlasName.MainAtlas, bean.tag);
+        card.tagImg.Object.Active = bean.tag.Length > 0;
+        if (card.tagImg.Object.Active)
+            CompUtil.SetSprite(card.tagImg, AtlasName.MainAtlas, bean.tag);
 
-        discountObj.Active = originCostText.Object.Active = bean.IsDiscounted;
-        discountPercentText.Text = $"{bean.discount:0.%}";
-        (costText.Text, originCostText.Text) = (price.Charged, price.Full);
-        saleObj.Active = bean.sale > 0;
-        CompUtil.SetSprite(itemIcon, AtlasName.MainAtlas, bean.icon, true);
-        effect.Play();
+        card.discountObj.Active = card.originCostText.Object.Active = bean.IsDiscounted;
+        card.discountPercentText.Text = $"{bean.discount:0.%}";
+        (card.costText.Text, card.originCostText.Text) = (price.Charged, price.Full);
+        card.saleObj.Active = bean.sale > 0;
+        CompUtil.SetSprite(card.itemIcon, AtlasName.MainAtlas, bean.icon, true);
+        card.effect.Play();
         ShowContents(bean, index);
     }
 

@@ -54,23 +54,27 @@ internal static class ShopPanelTemplate
         return item;
     }
 
+    private static readonly CardPlan GiftBagPlan = new(
+        Picture: new(-204, 0), PictureScale: 0.95f, Button: new(190, -112), ButtonWidth: 216,
+        Tag: new(278, 134), TagSide: 64, Discount: new(-254, -112), Sale: new(-144, -124), FullPrice: new(8, -108));
+
+    private static readonly CardPlan ShopItemPlan = new(
+        Picture: new(0, 122), PictureScale: 1, Button: new(0, -156), ButtonWidth: 240,
+        Tag: new(116, 176), TagSide: 64, Discount: new(-108, 164), Sale: new(96, 84), FullPrice: new(-92, 84));
+
+    private static readonly CardPlan CoinPackPlan = new(
+        Picture: new(0, 52), PictureScale: 0.9f, Button: new(0, -108), ButtonWidth: 180,
+        Tag: new(70, 76), TagSide: 48, Discount: new(-56, 76), Sale: new(44, 12), FullPrice: new(-44, 12));
+
     private static GiftBagItem AddGiftBag(SceneObject shelf)
     {
         SceneObject card = shelf.AddSlab("GiftBag", "Kit/card@gold", 0, 0, ShelfWidth, 344);
-        card.AddRays(-204, 0, 224);
-        Goods goods = AddGoods(card, new(-204, 0), 0.95f, new(190, -112), 216);
+        card.AddRays(GiftBagPlan.Picture.X, GiftBagPlan.Picture.Y, 224);
+        ShopCard shared = AddCard(card, GiftBagPlan);
         SceneObject lines = card.AddSlab("Bundle", Kit.Card, 100, -4, 400, 112).Add<Layout>().Object;
-        return Wired(card, new GiftBagItem
+        return Wired(shared, new GiftBagItem
         {
-            buyButton = goods.Buy,
-            itemIcon = goods.Picture,
-            effect = goods.Sparkle,
-            costText = goods.Cost,
-            tagImg = card.AddIcon("Tag", null, 278, 134, 64),
-            discountObj = AddDiscount(card, -254, -112, out Label percent),
-            discountPercentText = percent,
-            saleObj = AddSaleMark(card, -144, -124),
-            originCostText = AddStruckPrice(card, 8, -108),
+            card = shared,
             titleText = AddTitle(card, -140, 126, 320),
             timeText = card.AddText("Time", TextStyle.Outlined(26, Tone.Red), 134, 130, 210),
             contentText = card.AddText("Content", TextStyle.Body with { Size = 26, Wraps = false }, 100, 74, 396),
@@ -81,19 +85,11 @@ internal static class ShopPanelTemplate
     private static ShopItem AddShopItem(SceneObject shelf)
     {
         SceneObject card = shelf.AddSlab("ShopItem", "Kit/card@blue", 0, 0, (ShelfWidth - Gap) / 2, 428);
-        Goods goods = AddGoods(card, new(0, 122), 1, new(0, -156), 240);
+        ShopCard shared = AddCard(card, ShopItemPlan);
         SceneObject lines = card.AddSlab("Bundle", Kit.Card, 0, -54, 284, 104).Add<Layout>().Object;
-        return Wired(card, new ShopItem
+        return Wired(shared, new ShopItem
         {
-            buyButton = goods.Buy,
-            itemIcon = goods.Picture,
-            effect = goods.Sparkle,
-            costText = goods.Cost,
-            tagImg = card.AddIcon("Tag", null, 116, 176, 64),
-            discountObj = AddDiscount(card, -108, 164, out Label percent),
-            discountPercentText = percent,
-            saleObj = AddSaleMark(card, 96, 84),
-            originCostText = AddStruckPrice(card, -92, 84),
+            card = shared,
             RewardText = card.AddText("Coins", TextStyle.Golden(44), 0, 30, 260),
             saleItems = AddLines(lines, count: 4, side: 68),
         });
@@ -102,35 +98,40 @@ internal static class ShopPanelTemplate
     private static SimpleShopItem AddSimpleItem(SceneObject shelf)
     {
         SceneObject card = shelf.AddSlab("CoinPack", Kit.Card, 0, 0, (ShelfWidth - 2 * Gap) / 3, 328);
-        Goods goods = AddGoods(card, new(0, 52), 0.9f, new(0, -108), 180);
-        return Wired(card, new SimpleShopItem
+        ShopCard shared = AddCard(card, CoinPackPlan);
+        return Wired(shared, new SimpleShopItem
         {
-            buyButton = goods.Buy,
-            itemIcon = goods.Picture,
-            effect = goods.Sparkle,
-            costText = goods.Cost,
-            tagImg = card.AddIcon("Tag", null, 70, 76, 48),
-            discountObj = AddDiscount(card, -56, 76, out Label percent),
-            discountPercentText = percent,
-            saleObj = AddSaleMark(card, 44, 12),
-            originCostText = AddStruckPrice(card, -44, 12),
+            card = shared,
             titleText = AddTitle(card, 0, 130, 184, height: 52),
             rewardText = card.AddText("Coins", TextStyle.Golden(40), 0, -38, 180),
         });
     }
 
-    private static T Wired<T>(SceneObject card, T item) where T : ShopEntry
+    private static T Wired<T>(ShopCard card, T item) where T : ShopEntry
     {
-        item.buyButton.Handler = item.BuyItem;
-        return card.Add(item);
+        card.buyButton.Handler = item.BuyItem;
+        return card.Object.Add(item);
     }
 
-    private static Goods AddGoods(SceneObject card, Vector2 pictureAt, float pictureScale, Vector2 buttonAt, float buttonWidth)
+    /// <summary>The parts that every card has, where its plan puts them.</summary>
+    private static ShopCard AddCard(SceneObject card, CardPlan plan)
     {
-        Image picture = card.AddIcon("Picture", null, pictureAt.X, pictureAt.Y, 176);
-        picture.Object.Scaled(pictureScale).AddLightSweep();
-        Button buy = card.AddButton("BuyBtn", Tone.Green, buttonAt.X, buttonAt.Y, buttonWidth, height: 84);
-        return new(picture, card.AddSparkle(pictureAt.X, pictureAt.Y), buy, buy.AddCaption());
+        Image picture = card.AddIcon("Picture", null, plan.Picture.X, plan.Picture.Y, 176);
+        picture.Object.Scaled(plan.PictureScale).AddLightSweep();
+        Button buy = card.AddButton("BuyBtn", Tone.Green, plan.Button.X, plan.Button.Y, plan.ButtonWidth, height: 84);
+        PlayEffect sparkle = card.AddSparkle(plan.Picture.X, plan.Picture.Y);
+        return card.Add(new ShopCard
+        {
+            buyButton = buy,
+            itemIcon = picture,
+            effect = sparkle,
+            costText = buy.AddCaption(),
+            tagImg = card.AddIcon("Tag", null, plan.Tag.X, plan.Tag.Y, plan.TagSide),
+            discountObj = AddDiscount(card, plan.Discount, out Label percent),
+            discountPercentText = percent,
+            saleObj = AddSaleMark(card, plan.Sale),
+            originCostText = AddStruckPrice(card, plan.FullPrice),
+        });
     }
 
     private static void AddLightSweep(this SceneObject picture) => picture.Add(new MaskSlideLight
@@ -152,27 +153,30 @@ internal static class ShopPanelTemplate
         .AddSlab("Plate", "Kit/bar_fill@purple", x, y, width, height - 8)
         .AddText("Title", TextStyle.Outlined(height / 2, Tone.Purple), 0, 1, width - 24);
 
-    private static SceneObject AddDiscount(SceneObject card, float x, float y, out Label percent)
+    private static SceneObject AddDiscount(SceneObject card, Vector2 at, out Label percent)
     {
-        SceneObject seal = card.AddIcon("Discount", "Kit/sale_tag", x, y, 96).Object.Add(new IdleMotion { rock = 8 }).Object;
+        SceneObject seal = card.AddIcon("Discount", "Kit/sale_tag", at.X, at.Y, 96).Object.Add(new IdleMotion { rock = 8 }).Object;
         percent = seal.AddText("Percent", TextStyle.Outlined(28, Tone.Red), 0, 2, 72);
         return seal;
     }
 
-    private static SceneObject AddSaleMark(SceneObject card, float x, float y)
+    private static SceneObject AddSaleMark(SceneObject card, Vector2 at)
     {
-        SceneObject mark = card.AddSlab("Sale", "Kit/bar_fill@red", x, y, 100, 40);
+        SceneObject mark = card.AddSlab("Sale", "Kit/bar_fill@red", at.X, at.Y, 100, 40);
         mark.AddText("Text", TextStyle.Outlined(24, Tone.Red), 0, 1, 88).Saying(SaleText);
         return mark;
     }
 
-    private static Label AddStruckPrice(SceneObject card, float x, float y)
+    private static Label AddStruckPrice(SceneObject card, Vector2 at)
     {
-        Label price = card.AddText("FullPrice", TextStyle.Body with { Size = 28, Wraps = false }, x, y, 112);
+        Label price = card.AddText("FullPrice", TextStyle.Body with { Size = 28, Wraps = false }, at.X, at.Y, 112);
         price.Object.AddBox("Stroke", 0, 0, 104, 4)
             .Add(new Shade { Color = Palette.Red, CornerRadius = 2 }).Object.LocalRotation = 8;
         return price;
     }
 
-    private sealed record Goods(Image Picture, PlayEffect Sparkle, Button Buy, Label Cost);
+    /// <summary>Where the parts that every card has stand on one shelf's card, from its centre.</summary>
+    private sealed record CardPlan(
+        Vector2 Picture, float PictureScale, Vector2 Button, float ButtonWidth,
+        Vector2 Tag, float TagSide, Vector2 Discount, Vector2 Sale, Vector2 FullPrice);
 }
