@@ -24,9 +24,10 @@ internal static class RewardBoxPanelTemplate
         grid.BringToFront();
 
         SceneObject shelf = root.AddSlab("Shelf", Kit.Plank, 0, -456, 560, 112).SlidingIn(0, -200);
-        SceneObject counter = root.AddSlab("ShopBtn", Kit.Pill, -232, 612, 208, 60);
+        // Over the map's own coin bar, which the dimmer only darkens.
+        SceneObject counter = root.AddSlab("ShopBtn", Kit.Pill, -200, 618, 208, 56);
         counter.AddIcon("Coin", Kit.Coin, -92, 0, 76);
-        counter.AddImage("Plus", "Kit/plus", 84, 0);
+        counter.AddImage("Plus", "Kit/plus", 78, 0);
         RewardBoxPanel panel = root.Add(new RewardBoxPanel
         {
             box = box,

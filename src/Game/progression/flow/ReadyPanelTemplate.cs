@@ -57,6 +57,7 @@ internal static class ReadyPanelTemplate
         SceneObject greeting = frame.AddBox("Greeting", 0, -74);
         greeting.AddFigure("Juni", FlowKit.Juni, "point", 180, -128, 0.56f);
         SceneObject speech = greeting.AddSlab("Speech", "Kit/card@green", -104, 10, 352, 168);
+        speech.AddImage("Tail", "Kit/speech_tail@green", 180, -10).Object.LocalRotation = 90;
         speech.AddText("Text", TextStyle.Body, 0, 4, 300, 130).Saying(Words.ReadyWhenYouAre);
         return greeting;
     }

@@ -14,7 +14,7 @@ internal static class ResultTemplates
         cheer.AddText("WellDone", TextStyle.Golden(60), -84, 240, 350).Saying(Words.WellDone)
             .Object.Add(new IdleMotion { rock = 3, pulse = 0.03f });
         frame.BringToFront();
-        root.AddWallet();
+        root.AddWallet(overLevel: true);
 
         SceneObject record = frame.AddIcon("NewRecord", "MainAtlas/new_record", 216, 82, 124).Object;
         record.AddText("Caption", TextStyle.Outlined(24, Tone.Red), 0, -42, 160).Saying(Words.NewRecord);
@@ -43,7 +43,7 @@ internal static class ResultTemplates
     {
         Dialog dialog = root.AddDialog(null, 660, 860, Tone.Purple, y: -20);
         SceneObject frame = dialog.Frame;
-        root.AddWallet();
+        root.AddWallet(overLevel: true);
         frame.AddText("SoClose", TextStyle.Outlined(56, Tone.Purple), 0, 296, 480).Saying(Words.SoClose);
         frame.AddFigure("Juni", FlowKit.Juni, "fail", 150, -64, 0.68f);
         frame.AddIcon("Heart", "MainAtlas/heart_broken", -126, 170, 150).Object.Add(new IdleMotion { rock = 4, period = 3 });

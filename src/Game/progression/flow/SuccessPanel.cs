@@ -9,12 +9,13 @@ public sealed class SuccessPanel : BasePanel
     private const float ApplauseDelay = 0.5f;
     private const float StarInterval = 0.5f;
     private const float StarFlightSeconds = 1;
-    private const float StarStartScale = 5.5f;
+    private const float StarStartScale = 3;
     private const float ButtonsDelay = 2.5f;
     private const float PayDelay = 4;
     private const float CountSeconds = 2.8f;
 
-    private static readonly Vector2 StarStartOffset = new(0, -200);
+    // A star drops from above onto its socket, so that on its way it never crosses the score or the coins below.
+    private static readonly Vector2 StarStartOffset = new(0, 220);
 
     public required Label levelText;
     public required Label scoreText;

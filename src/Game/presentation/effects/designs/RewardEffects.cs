@@ -28,8 +28,9 @@ internal static class RewardEffects
     [Template("eff_button_stars")]
     public static void StarSlams(SceneObject root)
     {
-        root.OverUi(0.9f).Bloom("shockwave", Palette.Gold, 2.6f, 0.4f);
-        root.Spray("star", Golds, 14, 0.3f, 6, 0.85f, gravity: 4);
+        // The ring and the shards stay close to the star: any further and they cross the score's caption on the win panel.
+        root.OverUi(0.9f).Bloom("shockwave", Palette.Gold, 1.7f, 0.4f);
+        root.Spray("star", Golds, 14, 0.3f, 3.5f, 0.85f);
     }
 
     [Template("eff_Congratulations")]
