@@ -26,6 +26,14 @@ public static class RewardKit
         });
     }
 
+    /// <summary>
+    /// The coin bar over a dialog's dimmer, for panels that pay or charge. It lies exactly over the dimmed bar of the screen
+    /// beneath, the map's or the level's, so that the player sees one balance and not two.
+    /// </summary>
+    public static SceneObject AddWallet(this SceneObject root, bool overLevel = false) => overLevel
+        ? root.AddResBar("Wallet", 270, 620, allowClick: false, width: 188).Object
+        : root.AddResBar("Wallet", -212, 618, allowClick: false).Object;
+
     /// <summary>A small price tag in coins.</summary>
     public static ResCostBar AddCostBar(this SceneObject parent, string name, float x, float y, float width = 112)
     {

@@ -16,6 +16,9 @@ public sealed class ShopPanel : BasePanel
     public required FreeShopItem freeShopItem;
     public required ScrollView Scrollview;
 
+    /// <summary>The coin bar over the map's, and the one over the level's; the shop shows the one over its screen.</summary>
+    public required SceneObject[] wallets;
+
     /// <summary>A binding answer of the SDK, for trying <see cref="CaculateShopData"/> by hand.</summary>
     public string skuData = "";
 
@@ -35,6 +38,7 @@ public sealed class ShopPanel : BasePanel
     public override void OnOpen(object? arg)
     {
         Global.Instance.IsActiveOpenShop = arg is not null;
+        wallets.ShowOnly(UIManager.IsOpen<LevelPanel>() ? 1 : 0);
         Reporter.SendActionLog(ActionId.ShopOpen, arg is null ? Reason.ShopOpen : Reason.ActiveShopOpen);
         LoginPaySDKManager.Instance.LoadAllSkuDetails(_ => UpdateItems());
         UpdateItems();

@@ -16,12 +16,14 @@ internal static class ShopPanelTemplate
     {
         Dialog dialog = root.AddDialog(TitleText, 726, 1176, y: -56);
         dialog.AddClose().Object.LocalPosition += new Vector2(-16, 0);
-        root.AddResBar("ResBar", -212, 618, allowClick: false);
+        SceneObject mapWallet = root.AddWallet();
+        SceneObject levelWallet = root.AddWallet(overLevel: true);
         SceneObject window = dialog.Frame.AddBox("Window", 0, -18, 652, 1048).Add(new Mask { CornerRadius = 20 }).Object;
         ScrollView list = window.AddList("Shelves", 0, 0, 652, 1048, Gap);
         root.Add(new ShopPanel
         {
             Scrollview = list,
+            wallets = [mapWallet, levelWallet],
             freeShopItem = AddFreeItem(list.Content),
             giftBagItems = [AddGiftBag(AddShelf(list.Content, "GiftBags", GiftShelfText, columns: 1))],
             shopItems = [AddShopItem(AddShelf(list.Content, "ShopItems", ItemShelfText, columns: 2))],

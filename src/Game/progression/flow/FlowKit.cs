@@ -46,13 +46,5 @@ internal static class FlowKit
         return parent.AddText("Score", TextStyle.Golden(64), x, y, 280);
     }
 
-    /// <summary>
-    /// The coin bar over a dialog's dimmer, for panels that pay or charge. It lies exactly over the dimmed bar of the screen
-    /// beneath, the map's or the level's, so that the player sees one balance and not two.
-    /// </summary>
-    public static SceneObject AddWallet(this SceneObject root, bool overLevel = false) => overLevel
-        ? root.AddResBar("Wallet", 270, 620, allowClick: false, width: 188).Object
-        : root.AddResBar("Wallet", -212, 618, allowClick: false).Object;
-
     public static TweenValueText Counting(this Label label) => label.Object.Add<TweenValueText>();
 }

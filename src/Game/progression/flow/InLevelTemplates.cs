@@ -22,7 +22,7 @@ internal static class InLevelTemplates
     public static void BuildExtraBalls(SceneObject root)
     {
         SceneObject frame = root.AddDialog(Words.OutOfBalls, 680, 800).Frame;
-        root.AddWallet();
+        root.AddWallet(overLevel: true);
         frame.AddText("Plea", TextStyle.Body, 0, 250, 540, 84).Saying(Words.FewMoreShots);
         SceneObject free = frame.AddSlab("ForVideo", "Kit/card@blue", -146, -4, 276, 392);
         SceneObject paid = frame.AddSlab("ForCoins", "Kit/card@gold", 146, -4, 276, 392);
