@@ -11,7 +11,7 @@ internal static class ResultTemplates
         cheer.AddRays(0, 110, 900);
         cheer.AddFigure("Juni", FlowKit.Juni, "win", 212, -6, 0.56f);
         cheer.AddFigure("Owl", FlowKit.Owl, "idle3", -212, 0, 0.68f);
-        cheer.AddText("WellDone", TextStyle.Golden(60), -84, 240, 350).Saying(Words.WellDone)
+        cheer.AddText("WellDone", TextStyle.Golden(60), -40, 240, 350).Saying(Words.WellDone)
             .Object.Add(new IdleMotion { rock = 3, pulse = 0.03f });
         frame.BringToFront();
         root.AddWallet(overLevel: true);
