@@ -15,6 +15,7 @@ internal static class ToolBallBuyPanelTemplate
     {
         Dialog dialog = root.AddDialog(TitleText, 702, 980, Tone.Purple);
         dialog.AddClose();
+        root.AddWallet(overLevel: true);
         SceneObject stage = dialog.Frame.AddSlab("Stage", $"{Kit.Card}@blue", 0, 146, 600, 488);
         Image picture = stage.AddBox("Picture", 0, 76, 568, 304).Add<Image>();
         Label name = stage.AddText("Name", TextStyle.Heading, 0, -112, 540);
