@@ -1,11 +1,12 @@
 namespace Progression;
 
-/// <summary>A quest's icon with its progress as a bar and a number.</summary>
+/// <summary>A quest's icon and what it asks, with its progress as a bar and a number.</summary>
 public class QuestChangeItem : Component
 {
     private const float CountSeconds = 1;
 
     public required Image questIcon;
+    public required Label content;
     public required TweenValueSlider slider;
     public required TweenValueText sliderText;
 
@@ -14,7 +15,11 @@ public class QuestChangeItem : Component
     public void ResetItem(Quest quest)
     {
         if (quest.FindRow(showError: true) is { } row)
+        {
             CompUtil.SetSprite(questIcon, AtlasName.CircleQuestAtlas, row.icon, true, false);
+            content.SetLanText(row.content);
+        }
+
         slider.ResetSlider();
         sliderText.FormatStr = $"{{0}}/{quest.TarValue}";
         sliderText.SetText(0, 0, reset: true);

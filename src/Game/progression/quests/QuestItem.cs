@@ -1,10 +1,8 @@
 namespace Progression;
 
-/// <summary>A row of the quest list, which also tells what to do and what it pays.</summary>
+/// <summary>A row of the quest list, which also tells what it pays.</summary>
 public sealed class QuestItem : QuestChangeItem
 {
-    public required Label content;
-
     /// <summary>The first reward line, of which further ones are copies.</summary>
     public required RewardItem template;
 
@@ -13,8 +11,6 @@ public sealed class QuestItem : QuestChangeItem
     public override void UpdateItem(Quest quest)
     {
         base.UpdateItem(quest);
-        if (quest.FindRow() is { } row)
-            content.SetLanText(row.content);
         if (CircleQuestModule.GetQuestRewardBean(quest, showError: true)?.RewardList is not { } rewards)
             return;
 

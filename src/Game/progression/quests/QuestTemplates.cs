@@ -28,7 +28,8 @@ internal static class QuestTemplates
     [Template(nameof(QuestRewardPanel))]
     public static void BuildReward(SceneObject root)
     {
-        root.AddDimmer();
+        // Without a sheet of its own, it needs the darker dimmer of the other prize screens to stand off the busy map.
+        root.AddDimmer().Color = Palette.Dusk.WithAlpha(0.9f);
         SceneObject sheet = root.AddBox("Sheet").PoppingUp();
         sheet.AddRays(0, -110, 760);
         sheet.AddRibbon(Tone.Purple, 0, 480, 620).Saying(Words.QuestComplete);
@@ -64,10 +65,15 @@ internal static class QuestTemplates
 
     private static QuestChangeItem[] AddProgressRows(SceneObject parent) => [.. Enumerable.Range(0, Rows).Select(_ =>
     {
-        SceneObject card = parent.AddSlab("Quest", Kit.Card, 0, 0, 560, 128);
-        (TweenValueSlider bar, TweenValueText count) = AddProgress(card, 60, 4, 380);
-        return card.Add(
-            new QuestChangeItem { questIcon = card.AddIcon("Icon", null, -204, 4, 112), slider = bar, sliderText = count });
+        SceneObject card = parent.AddSlab("Quest", Kit.Card, 0, 0, 560, 144);
+        (TweenValueSlider bar, TweenValueText count) = AddProgress(card, 60, -22, 380);
+        return card.Add(new QuestChangeItem
+        {
+            questIcon = card.AddIcon("Icon", null, -204, 4, 112),
+            content = card.AddText("Task", TextStyle.Body.Left with { Size = 30, Wraps = false }, 60, 32, 380),
+            slider = bar,
+            sliderText = count,
+        });
     })];
 
     private static (TweenValueSlider, TweenValueText) AddProgress(SceneObject card, float x, float y, float width)
