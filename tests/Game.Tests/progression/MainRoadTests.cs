@@ -49,6 +49,23 @@ public class MainRoadTests
     });
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void The_confetti_flies_when_the_last_earned_star_lands(int earned) => Isolated.Run(() =>
+    {
+        const int Unreached = 99999;
+        int[] scores = [.. Enumerable.Range(1, Global.MaxStars).Select(star => star <= earned ? star : Unreached)];
+        using TestGame game = Road.Start(2, edits => edits.Row("Level", 2, new { starScores = scores }));
+        game.Enter(2);
+        SuccessPanel panel = game.Win();
+
+        Assert.False(panel.playEffect.IsPlaying());
+        game.WaitUntil(panel.playEffect.IsPlaying, "the confetti");
+        Assert.Equal(earned, panel.stars.Count(star => star.Object.Active));
+    });
+
+    [Theory]
     [InlineData("RetryBtn")]
     [InlineData("HomeBtn")]
     public void A_loss_pays_its_consolation_once_and_unlocks_nothing(string way) => Isolated.Run(() =>
