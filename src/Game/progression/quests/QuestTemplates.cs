@@ -33,8 +33,8 @@ internal static class QuestTemplates
         SceneObject sheet = root.AddBox("Sheet").PoppingUp();
         sheet.AddRays(0, -110, 760);
         sheet.AddRibbon(Tone.Purple, 0, 480, 620).Saying(Words.QuestComplete);
-        SceneObject rewards = sheet.AddRow("Rewards", 0, -170, spacing: 16, columns: 3);
-        RewardItem[] lines = [.. Enumerable.Range(0, MostRewardKinds).Select(_ => rewards.AddRewardItem("Reward", 0, 0, 160))];
+        SceneObject rewards = sheet.AddRow("Rewards", 0, -120, spacing: 16, columns: 3);
+        RewardItem[] lines = [.. Enumerable.Range(0, MostRewardKinds).Select(_ => rewards.AddRewardItem("Reward", 0, 0, 200))];
         foreach (RewardItem line in lines.Where(line => line.Object.Get<Group>() is null))
             line.Object.Add<Group>();
 
