@@ -95,4 +95,22 @@ public class LevelPanelTests
 
         Assert.Equal(3, level.Users.GetCurrency(CurrencyType.BoomTool));
     });
+
+    [Fact]
+    public void The_bars_coins_and_pause_step_aside_while_a_panel_shows_its_own_coins() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(new LevelSketch("R", "R G B Y"), edits => edits.Global(new { BuySteps = 1 }));
+        LevelPanel hud = level.WaitForPanel<LevelPanel>();
+        Group[] side = [hud.resBar.Object.Require<Group>(), hud.pauseBtn.Object.Require<Group>()];
+
+        level.Fire(Aim.All().First(aim => aim.Target is { x: 10, y: 0 }));
+        LevelBuyPanel offer = level.WaitForPanel<LevelBuyPanel>();
+        level.Wait(0.5f);
+        Assert.All(side, part => Assert.Equal(0, part.Alpha));
+
+        offer.AddSteps();
+        level.WaitUntil(() => !Panels.PopUps.Any(), "the offer to close");
+        level.Wait(0.5f);
+        Assert.All(side, part => Assert.Equal(1, part.Alpha));
+    });
 }

@@ -59,10 +59,12 @@ public sealed partial class LevelPanel : BasePanel
         Events.AddListener(EventType.StepFinish, _ => InspectEnergy());
         Events.AddListener(EventType.RewardAdsBallShow, OnRewardAdsBallShow);
         Events.AddListener(EventType.ExitLevel, _ => DropLeftovers());
+        WatchWallets();
     }
 
     public override void OnOpen(object? arg)
     {
+        ResetWallet();
         Prepare();
         AudioManager.Instance.PlayeMusic(Music, Global.Instance.MusicVolume2);
     }

@@ -16,10 +16,14 @@ internal static partial class LevelPanelTemplate
         SceneObject boss = bar.AddBox("Boss").Hidden();
         Slider bossBar = boss.AddBar("BossBar", Tone.Red, -32, 0, 380, 48);
         boss.AddIcon("Face", "MainAtlas/goal_boss", -226, 0, 92).Object.Add(new IdleMotion { rock = 4 });
+        Button pause = bar.AddRoundButton("PauseBtn", Tone.Blue, "pause", -324, -2, LevelPanel.PauseClick, side: 80);
+        pause.Object.Add<Group>();
+        ResBar coins = bar.AddResBar("LevelResBar", 270, 0, width: 188);
+        coins.Object.Add<Group>();
 
         return new(
-            bar.AddRoundButton("PauseBtn", Tone.Blue, "pause", -324, -2, LevelPanel.PauseClick, side: 80),
-            bar.AddResBar("LevelResBar", 270, 0, width: 188),
+            pause,
+            coins,
             normal,
             goal.AddIcon("Icon", "MainAtlas/baozha", -62, 0, 76),
             goal.AddText("Progress", TextStyle.Outlined(30), 22, 1, 96),
