@@ -50,7 +50,7 @@ public sealed partial class MapCreator : Component
         }
 
         IsBeeLevel = levelBean.conditions == (int)ConditionType.BEE;
-        scenery.Show(levelBean.chapterId, withCeiling: !IsBeeLevel);
+        scenery.Show(levelBean.chapterId, withCeiling: !IsBeeLevel, stormy: levelBean.conditions == (int)ConditionType.BOSS);
         CreateMap(levelBean.level);
     }
 

@@ -9,14 +9,19 @@ public sealed class Scenery : Component
     /// <summary>Long enough for the map to have covered the screen again.</summary>
     private const float HideDelay = 3;
 
+    /// <summary>The light each chapter's place takes on while Old Grumble's storm hangs over it: thundery grey over the
+    /// meadow, a bruised dusk over the marsh, a deeper cold over the peak.</summary>
+    private static readonly Color[] StormLight = [Color.Hex(0xA0A8CE), Color.Hex(0xBC8AAA), Color.Hex(0x8E9ED2)];
+
     public required SceneObject eye;
     public required SpriteRenderer backdrop;
     public required SceneObject ceiling;
     public required SceneObject vines;
 
-    public void Show(int chapter, bool withCeiling)
+    public void Show(int chapter, bool withCeiling, bool stormy)
     {
         backdrop.Sprite = Catalog.Find<Sprite>(BackdropOf(chapter)) ?? Catalog.Sprite(BackdropOf(1));
+        backdrop.Color = stormy ? StormLight[Math.Clamp(chapter, 1, StormLight.Length) - 1] : Color.White;
         (ceiling.Active, backdrop.Object.Active, Object.Active) = (withCeiling, true, true);
     }
 
