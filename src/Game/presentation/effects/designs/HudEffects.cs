@@ -12,7 +12,7 @@ internal static class HudEffects
     {
         SceneObject stage = Banner.Stage(root);
         stage.Spray("leaf", [Palette.Green, Palette.Green.Lighter()], 14, 0.36f, 8, 1, gravity: 2);
-        Banner.AddTo(stage, GreatText, TextStyle.Outlined(92, Tone.Green));
+        Banner.AddTo(stage, GreatText, TextStyle.Outlined(92, Tone.Green), "Kit/ribbon@gold", 500);
     }
 
     [Template("eff_Perfect")]
@@ -21,7 +21,7 @@ internal static class HudEffects
         SceneObject stage = Banner.Stage(root);
         stage.Bloom("shockwave", Palette.Frost, 5, 0.6f);
         stage.Spray("star", [Palette.Blue.Lighter(), Color.White], 20, 0.4f, 10, 1.1f, gravity: 2);
-        Banner.AddTo(stage, GreatText + 1, TextStyle.Outlined(104, Tone.Blue));
+        Banner.AddTo(stage, GreatText + 1, TextStyle.Outlined(104, Tone.Blue), "Kit/ribbon@blue", 580);
     }
 
     [Template("eff_amazing")]
@@ -30,7 +30,7 @@ internal static class HudEffects
         SceneObject stage = Banner.Stage(root);
         stage.Bloom("Kit/rays", Palette.Gold, 6.5f, 1.2f).Glowing().Spinning(40);
         stage.Spray("confetti", Rainbow, 44, 0.2f, 12, 1.3f, gravity: 3);
-        Banner.AddTo(stage, GreatText + 2, TextStyle.Outlined(116, Tone.Purple) with { Color = Palette.Gold });
+        Banner.AddTo(stage, GreatText + 2, TextStyle.Outlined(116, Tone.Purple) with { Color = Palette.Gold }, "Kit/ribbon@purple", 660);
     }
 
     /// <summary>A star that the HUD flies to its score bar.</summary>
@@ -109,25 +109,34 @@ internal static class HudEffects
         root.Spray("feather", [Palette.Wood.Lighter(), Palette.Cream], 8, 0.3f, 3.4f, 0.85f, gravity: 1);
     }
 
-    /// <summary>A word of praise that springs up, floats and fades each time its effect is shown.</summary>
+    /// <summary>A word of praise on a ribbon that springs up, floats and fades each time its effect is shown.</summary>
     private sealed class Banner : Component
     {
         private const float Seconds = 1.4f;
+        private const float RibbonHeight = 128;
+
+        /// <summary>The word stands a little above the ribbon's middle, so that its foot overlaps the ribbon's lower fold.</summary>
+        private const float WordLift = 10;
 
         /// <summary>Below the middle of the screen, where an earned star and a streak's prize appear at the same time.</summary>
         public static SceneObject Stage(SceneObject root) => root.OverUi(Seconds).AddBox("Stage", 0, -1.9f);
 
-        public static void AddTo(SceneObject root, int textId, TextStyle style) => root
-            .AddBox("Pixels").Scaled(1 / Screen.PixelsPerUnit)
-            .AddText("Word", style, 0, 0, 700).Saying(textId).Object.Add<Banner>();
+        public static void AddTo(SceneObject root, int textId, TextStyle style, string ribbon, float ribbonWidth)
+        {
+            SceneObject banner = root.AddBox("Pixels").Scaled(1 / Screen.PixelsPerUnit).AddBox("Banner");
+            banner.AddSlab("Ribbon", ribbon, 0, 0, ribbonWidth, RibbonHeight);
+            banner.AddText("Word", style, 0, WordLift, 700).Saying(textId);
+            banner.Add<Group>();
+            banner.Add<Banner>();
+        }
 
         protected override void OnEnabled()
         {
-            Label word = Object.Require<Label>();
-            (word.Color, Object.LocalPosition, Object.LocalRotation) = (word.Color.WithAlpha(1), default, 5);
+            Group banner = Object.Require<Group>();
+            (banner.Alpha, Object.LocalPosition, Object.LocalRotation) = (1, default, 5);
             Object.Scaled(0).ScaleTo(1, 0.7f).Eased(Ease.OutElastic);
             Object.MoveLocalTo(new(0, 70), Seconds).Eased(Ease.InCubic);
-            word.FadeTo(0, 0.3f).Delayed(Seconds - 0.35f);
+            banner.FadeTo(0, 0.3f).Delayed(Seconds - 0.35f);
         }
     }
 }
