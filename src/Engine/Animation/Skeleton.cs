@@ -11,14 +11,25 @@ public sealed class Skeleton : Graphic
     private Playback current;
     private Playback previous;
     private float blendLeft;
+    private string? variant;
 
     /// <summary>Raised with a clip's name at its end, and at the end of each of its loops.</summary>
     public event Action<string>? Completed;
 
     public Rig? Rig { get; set; }
 
-    /// <summary>The colour variant of every part that has it.</summary>
-    public string? Variant { get; init; }
+    /// <summary>The colour variant of every part that has it. A pooled figure may be dressed anew each time it is shown.</summary>
+    public string? Variant
+    {
+        get => variant;
+        set
+        {
+            if (variant == value)
+                return;
+            variant = value;
+            sprites.Clear();
+        }
+    }
 
     /// <summary>Looped from the start, unless something else is played first.</summary>
     public string? FirstClip { get; set; }

@@ -79,6 +79,19 @@ public class BossAndBeeTests
         game.WaitForPanel<SuccessPanel>();
     });
 
+    [Theory]
+    [InlineData(UndoLevel, null)]
+    [InlineData(30, "marsh")]
+    [InlineData(50, "frost")]
+    public void TheBossAndHisCloudsWearTheChaptersWeather(int number, string? weather) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BossLevel([[3, 2], [3, 3], [3, 4]], "R . . . . O") with { Number = number });
+
+        List<ChapterWeather> figures = [.. Scene.Roots.SelectMany(root => root.FindAllInChildren<ChapterWeather>())];
+        Assert.Equal(2, figures.Count);
+        Assert.All(figures, figure => Assert.Equal(weather, figure.figure.Variant));
+    });
+
     private static LevelSketch BossLevel(int[][] path, string row, int elves = 1, int hitPoints = 2) => new("RRRRRR", row)
     {
         Number = UndoLevel,

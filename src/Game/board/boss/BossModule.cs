@@ -36,8 +36,7 @@ public sealed partial class BossModule : IModule
         SetHp(BossMaxHp = boss.HitPoints);
         ExtendLine();
         bossCell = Map.GetCell(BossColumn, BossRow);
-        ResManager.Instance.InstantiateTemplateAsync(
-            BossTemplates.AddressFor(Context.CurLevelBean?.chapterId ?? 1), OnBossArrived);
+        ResManager.Instance.InstantiateTemplateAsync(BossTemplates.Address, OnBossArrived);
         Listen(true);
         LevelScope.OnEnd(Close);
 

@@ -14,21 +14,13 @@ public static class BossTemplates
 
     private const float Scale = 0.62f;
 
-    /// <summary>His storm cloud takes on each chapter's weather: the meadow's thunderhead, the marsh's dusk and its stolen
-    /// lanterns, the peak's snow and icicles. The first chapter's is the drawing itself.</summary>
-    private static readonly string?[] ChapterClouds = [null, "marsh", "frost"];
-
-    /// <summary>The boss dressed for the chapter; chapters past the drawn ones keep the last chapter's weather.</summary>
-    public static string AddressFor(int chapter) =>
-        ChapterClouds[Math.Clamp(chapter, 1, ChapterClouds.Length) - 1] is { } cloud ? $"{Address}@{cloud}" : Address;
-
-    [Template(Address, Address + "@marsh", Address + "@frost")]
+    [Template(Address)]
     public static void BuildBoss(SceneObject root)
     {
         (root.Layer, root.SortingOrder, root.LocalScale) = (Layers.Level, -1, new(Scale));
         Rig? rig = Catalog.Get<Rig>("Characters/Boss");
         string[] loops = [Idle, Defeat], gestures = [Taunt, Startle, Hurt], states = [.. loops, .. gestures];
-        root.Add(new Skeleton { Rig = rig, Variant = root.Name.Split('@').ElementAtOrDefault(1) });
+        root.Add(new ChapterWeather { figure = root.Add(new Skeleton { Rig = rig }) });
         root.Add(new Animator
         {
             States =
@@ -50,7 +42,9 @@ public static class BossTemplates
 
         // New balls come out from behind it.
         root.SortingOrder = 2;
-        root.Add(new Animator { Skeleton = root.AddRig("Cloud", "Creatures/Cloud", Idle, scale: 1.15f) });
+        Skeleton cloud = root.AddRig("Cloud", "Creatures/Cloud", Idle, scale: 1.15f);
+        root.Add(new Animator { Skeleton = cloud });
+        root.Add(new ChapterWeather { figure = cloud });
     }
 
     [Template("Ball_boss_orb")]
