@@ -80,6 +80,7 @@ internal static class InLevelTemplates
 
         // The panel blows the figure up to more than twice the size it was drawn in; the stage takes some of that back.
         Skeleton boss = root.AddBox("Stage", 0, 80).Scaled(0.6f).AddRig("Boss", "Characters/Boss", null);
+        boss.Object.Add(new ChapterWeather { figure = boss });
         SceneObject caption = root.AddBox("Caption", 0, -330).SlidingIn(0, -500, delay: 0.2f);
         caption.AddRibbon(Tone.Purple, 0, 0, 600).Saying(Words.BossName);
         caption.AddText("Threat", TextStyle.Outlined(36, Tone.Purple), 0, -104, 680).Saying(Words.BossThreat);
