@@ -22,6 +22,11 @@ public static class BoardTemplate
     /// <summary>The backdrop is a little larger than the screen, since it is shaken with the camera.</summary>
     private const float BackdropScale = 1.04f;
 
+    /// <summary>World units above the screen's centre where the storm's weather starts falling, and the band it starts in.</summary>
+    private const float StormTop = 5.6f;
+
+    private static readonly Vector2 StormArea = new(6.4f, 0.6f);
+
     private static readonly Vector2 MistPosition = new(0, 0.45f);
     private static readonly Color MistColor = Color.Hex(0xDFF6FF, 0.22f);
     private static readonly float ScreenEdge = Screen.Size.X / 2 / Screen.PixelsPerUnit;
@@ -94,9 +99,63 @@ public static class BoardTemplate
         {
             eye = eye,
             backdrop = backdrop.Add<SpriteRenderer>(),
+            storms = AddStorms(eye),
             vines = vines,
             ceiling = AddPicture(frame, "Ceiling", new(0, CeilingHeight), CeilingSprite).Object,
         });
+    }
+
+    /// <summary>The weather that Old Grumble brings to each chapter, falling from above the screen behind the balls: rain on
+    /// the meadow, a warm drizzle of lantern sparks over the marsh, snow on the peak.</summary>
+    private static SceneObject[] AddStorms(SceneObject eye)
+    {
+        SceneObject sky = eye.AddChild("Storms", new(0, StormTop));
+        (sky.SortingLayer, sky.SortingOrder) = (SortingLayers.Backdrop, 3);
+        return
+        [
+            AddStorm(sky, "Rain", new ParticleEmitter
+            {
+                Sprite = Catalog.Sprite("Effects/streak"),
+                Color = Color.Hex(0xDCEBFF, 0.45f),
+                Rate = 26,
+                Direction = (-100, -96),
+                Speed = (11, 13),
+                Life = (0.8f, 1.1f),
+                Size = (0.5f, 0.8f),
+                Aspect = new(1, 0.3f),
+                FacesDirection = true,
+            }),
+            AddStorm(sky, "Sparks", new ParticleEmitter
+            {
+                Sprite = Catalog.Sprite("Effects/spark"),
+                Colors = [Color.Hex(0xFFC27A, 0.7f), Color.Hex(0xFF8FB0, 0.6f)],
+                Rate = 7,
+                Direction = (-120, -60),
+                Speed = (0.8f, 1.6f),
+                Gravity = 0.5f,
+                Life = (4, 6),
+                Size = (0.1f, 0.2f),
+                Spin = (-90, 90),
+                SizeOverLife = Curve.Through(0.4f, 1, 0.6f),
+            }),
+            AddStorm(sky, "Snow", new ParticleEmitter
+            {
+                Sprite = Catalog.Sprite("Effects/snowflake"),
+                Color = Color.Hex(0xF2F8FF, 0.6f),
+                Rate = 10,
+                Direction = (-115, -65),
+                Speed = (1.6f, 2.6f),
+                Life = (4, 5.5f),
+                Size = (0.1f, 0.22f),
+                Spin = (-60, 60),
+            }),
+        ];
+    }
+
+    private static SceneObject AddStorm(SceneObject sky, string name, ParticleEmitter weather)
+    {
+        (weather.Loop, weather.Area) = (true, StormArea);
+        return sky.AddChild(name).Hidden().Add(weather).Object;
     }
 
     private static SpriteRenderer AddPicture(SceneObject parent, string name, Vector2 position, string sprite) =>

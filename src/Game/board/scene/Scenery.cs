@@ -18,14 +18,25 @@ public sealed class Scenery : Component
     public required SceneObject ceiling;
     public required SceneObject vines;
 
+    /// <summary>One weather for each chapter, shown while the boss is there.</summary>
+    public required SceneObject[] storms;
+
     public void Show(int chapter, bool withCeiling, bool stormy)
     {
         backdrop.Sprite = Catalog.Find<Sprite>(BackdropOf(chapter)) ?? Catalog.Sprite(BackdropOf(1));
-        backdrop.Color = stormy ? StormLight[Math.Clamp(chapter, 1, StormLight.Length) - 1] : Color.White;
+        int weather = Math.Clamp(chapter, 1, StormLight.Length) - 1;
+        backdrop.Color = stormy ? StormLight[weather] : Color.White;
+        foreach ((int index, SceneObject storm) in storms.Index())
+            storm.Active = stormy && index == weather;
         (ceiling.Active, backdrop.Object.Active, Object.Active) = (withCeiling, true, true);
     }
 
-    public void HideSoon() => LevelScope.AddTimer(HideDelay, () => (backdrop.Object.Active, Object.Active) = (false, false));
+    public void HideSoon() => LevelScope.AddTimer(HideDelay, () =>
+    {
+        (backdrop.Object.Active, Object.Active) = (false, false);
+        foreach (SceneObject storm in storms)
+            storm.Active = false;
+    });
 
     // A strip a little taller than the screen stands in for endless vines by jumping a whole tile at a time.
     protected override void OnFrame() => vines.Position = new(0, MathF.Round(eye.Position.Y / VineTileHeight) * VineTileHeight);
