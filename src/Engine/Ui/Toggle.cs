@@ -1,42 +1,36 @@
 namespace Engine;
 
-/// <summary>A button that each click switches on or off.</summary>
+/// <summary>A button that each click switches on or off. Only a click reaches the handler.</summary>
 public sealed class Toggle : Button
 {
-    private bool isOn;
-
-    /// <summary>Raised for every change, by click or by code.</summary>
-    public event Action<bool>? Changed;
-
     public SceneObject? ShownWhenOn { get; set; }
 
     public SceneObject? ShownWhenOff { get; set; }
 
     public bool IsOn
     {
-        get => isOn;
+        get;
         set
         {
-            if (isOn == value)
-                return;
-
-            SetSilently(value);
-            Changed?.Invoke(value);
+            field = value;
+            Show();
         }
     }
 
-    public void SetSilently(bool value)
-    {
-        isOn = value;
-        ShownWhenOn?.Active = value;
-        ShownWhenOff?.Active = !value;
-    }
+    /// <summary>For a caller that means to say that the handler will not hear of it.</summary>
+    public void SetSilently(bool value) => IsOn = value;
 
-    protected override void OnCreated() => SetSilently(isOn);
+    protected override void OnCreated() => Show();
 
     protected override void Act()
     {
         IsOn = !IsOn;
         base.Act();
+    }
+
+    private void Show()
+    {
+        ShownWhenOn?.Active = IsOn;
+        ShownWhenOff?.Active = !IsOn;
     }
 }
