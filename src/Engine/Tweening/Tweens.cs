@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>The tweens of an object's placement and picture.</summary>
 public static class Tweens
 {
+    /// <summary>How far, in degrees, a shake's swing may stray from straight back.</summary>
+    private const float ShakeSpread = 90;
+
     public static Tween MoveTo(this SceneObject obj, Vector2 worldPosition, float duration) =>
         Vector(obj, () => obj.Position, value => obj.Position = value, worldPosition, duration);
 
@@ -26,14 +29,14 @@ public static class Tweens
         from => from + Geometry.Turn(from, degrees), float.Lerp, duration);
 
     /// <summary>Shakes the picture only, ever more gently, and leaves it where it was.</summary>
-    public static Tween Shake(this SceneObject obj, float duration, float strength, float swingsPerSecond = 20, float spread = 90)
+    public static Tween Shake(this SceneObject obj, float duration, float strength, float swingsPerSecond = 20)
     {
         int swings = Math.Max(2, (int)(duration * swingsPerSecond));
         float angle = Dice.Decoration.Between(0, 360);
         var shake = new Sequence(obj);
         for (int left = swings - 1; left >= 0; left--)
         {
-            angle += 180 + Dice.Decoration.Between(-spread, spread);
+            angle += 180 + Dice.Decoration.Between(-ShakeSpread, ShakeSpread);
             shake.Append(obj.MovePictureTo(Geometry.Direction(angle) * strength * left / (swings - 1), duration / swings));
         }
 
