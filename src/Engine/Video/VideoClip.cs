@@ -25,9 +25,6 @@ public sealed class VideoClip
 
     public string Name { get; }
 
-    /// <summary>In pixels.</summary>
-    public Vector2 Size => new(pixels.Width, pixels.Height);
-
     /// <summary>In seconds.</summary>
     public float Length => frameEnds[^1];
 
