@@ -4,9 +4,7 @@ using Log = Engine.Log;
 
 namespace Desktop;
 
-/// <summary>
-/// Sends the log to the data folder, where it never outgrows two files, and all but its chatter to the console.
-/// </summary>
+/// <summary>Sends the log to the data folder, where it never outgrows two files, and to the console.</summary>
 internal sealed class LogFile : IDisposable
 {
     private const long BytesPerFile = 1024 * 1024;
@@ -33,7 +31,6 @@ internal sealed class LogFile : IDisposable
     private void Write(LogLevel level, string line)
     {
         file.Information("{Kind}: {Line}", level, line);
-        if (level > LogLevel.Debug)
-            Console.Error.WriteLine($"{level}: {line}");
+        Console.Error.WriteLine($"{level}: {line}");
     }
 }

@@ -2,7 +2,6 @@ namespace Engine;
 
 public enum LogLevel
 {
-    Debug,
     Info,
     Warning,
     Error,
@@ -17,8 +16,6 @@ public static class Log
     public static event Action<LogLevel, string>? Written;
 
     public static int ErrorCount => errorCount;
-
-    public static void Debug(string line) => Written?.Invoke(LogLevel.Debug, line);
 
     public static void Info(string line) => Written?.Invoke(LogLevel.Info, line);
 
