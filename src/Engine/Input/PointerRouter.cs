@@ -18,7 +18,7 @@ public static class PointerRouter
     /// <summary>Runs the click handlers on this very object.</summary>
     public static void Click(SceneObject receiver, PointerEvent click)
     {
-        foreach (IClickHandler handler in receiver.Components.Where(part => part.IsRunning).OfType<IClickHandler>().ToArray())
+        foreach (IClickHandler handler in receiver.ComponentList.Where(part => part.IsRunning).OfType<IClickHandler>().ToArray())
             handler.OnClick(click);
     }
 

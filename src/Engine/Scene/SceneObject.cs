@@ -43,8 +43,6 @@ public sealed partial class SceneObject(string name)
     /// <summary>For a root object: loading another scene leaves it alone.</summary>
     public bool SurvivesSceneLoads { get; set; }
 
-    public IReadOnlyList<Component> Components => components;
-
     internal bool IsDestroyed { get; private set; }
 
     internal List<Component> ComponentList => components;
