@@ -28,9 +28,7 @@ public sealed class InputField : Component, IClickHandler
         }
     } = "";
 
-    public void OnClick(PointerEvent click) => Focus();
-
-    public void Focus()
+    public void OnClick(PointerEvent click)
     {
         Keyboard.Focus = this;
         Show();

@@ -27,11 +27,11 @@ public sealed class ClipPlayer : Graphic
     /// <summary>Starts the clip from its beginning.</summary>
     public void Play() => startTime = Clip is null ? null : Clock.RealTime;
 
-    public void Stop() => startTime = null;
-
     protected internal override void Draw(Painter painter)
     {
         if (Clip is { } clip && Elapsed is { } seconds)
             painter.Draw(clip.PictureAt((float)(Loop ? seconds % clip.Length : seconds)), Object.Rect, Color);
     }
+
+    private void Stop() => startTime = null;
 }
