@@ -1,18 +1,19 @@
 namespace Engine;
 
 /// <summary>
-/// Work spread over many steps, written as an iterator. It ends early when its owner's object is hidden or destroyed.
+/// Work spread over many steps, written as an iterator. Its owner stops it early, as a component does when its object is
+/// hidden or destroyed, and is named in the log when it fails.
 /// </summary>
 public sealed class Routine
 {
     private static readonly List<Routine> Running = [];
 
     private readonly Stack<IEnumerator<Wait>> calls = [];
-    private readonly Component owner;
+    private readonly object owner;
     private Wait wait;
     private long waitingSince;
 
-    internal Routine(Component owner, IEnumerable<Wait> steps)
+    internal Routine(object owner, IEnumerable<Wait> steps)
     {
         this.owner = owner;
         calls.Push(steps.GetEnumerator());
@@ -24,7 +25,7 @@ public sealed class Routine
 
     public void Stop() => IsRunning = false;
 
-    internal static void StopAll(Component owner)
+    internal static void StopAll(object owner)
     {
         foreach (Routine routine in Running)
         {
