@@ -7,13 +7,6 @@ public enum TextAlign
     Right,
 }
 
-/// <summary>Moves a label's characters after they have been set in lines.</summary>
-public interface ITextEffect
-{
-    /// <param name="places">One for every character of the text, line feeds included, in the label's units.</param>
-    void ModifyMesh(Span<Vector2> places);
-}
-
 /// <summary>
 /// Text within its object's rectangle, which shrinks until it fits; a width or height of 0 sets no limit.
 /// Stretches of it can be coloured with &lt;color=#RRGGBB&gt; and &lt;/color&gt;.
