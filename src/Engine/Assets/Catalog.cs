@@ -90,7 +90,11 @@ public static class Catalog
             Loaded.Remove(key);
     }
 
-    internal static void ForgetLoaded() => Loaded.Clear();
+    internal static void ForgetLoaded()
+    {
+        Loaded.Clear();
+        Engine.Sprite.ForgetFiles();
+    }
 
     private static string Missing => "the content has no such asset";
 

@@ -11,6 +11,9 @@ public sealed class Sprite
     private const float Enlargement = 2.5f;
     private const float LargestEnlarged = 260;
 
+    /// <summary>By path: the colour variants of a drawing share the reading of its root element.</summary>
+    private static readonly Dictionary<string, SvgFile> Files = [];
+
     private readonly SvgFile file;
     private readonly string? variant;
     private readonly Raster plain;
@@ -59,9 +62,13 @@ public sealed class Sprite
         if (ContentFiles.PathOf($"art/{parts[0]}.svg") is not { } path)
             return null;
 
-        var file = new SvgFile(path);
+        if (!Files.TryGetValue(path, out SvgFile? file))
+            Files[path] = file = new SvgFile(path);
         return variant is null || file.Variants.Contains(variant) ? new(address, file, variant) : null;
     }
+
+    /// <summary>For content that has changed on disk.</summary>
+    internal static void ForgetFiles() => Files.Clear();
 
     private SKImage? Rasterise(float density)
     {
