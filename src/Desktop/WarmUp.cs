@@ -20,6 +20,9 @@ internal sealed class WarmUp
             Task.Run(() => Array.ForEach([typeof(Stage).Assembly, typeof(Core.Boot).Assembly], Compile));
         for (int i = 0; frame > FirstFrame && i < DrawingsPerFrame && drawings.TryDequeue(out string? address); i++)
         {
+            if (!Catalog.IsWorthWarming(address))
+                continue;
+
             foreach (string variant in Catalog.Sprite(address)?.Variants ?? [])
                 Catalog.Sprite($"{address}@{variant}");
         }

@@ -9,6 +9,7 @@ public static class Catalog
     private static readonly Dictionary<string, Template> Templates = [];
     private static readonly Dictionary<(Type, string), object> Loaded = [];
     private static readonly HashSet<string> ReportedMissing = [];
+    private static readonly HashSet<string> FoldersOnDemand = [];
 
     private static readonly Dictionary<Type, Func<string, object?>> Readers = new()
     {
@@ -90,11 +91,64 @@ public static class Catalog
             Loaded.Remove(key);
     }
 
+    /// <summary>
+    /// Marks a folder of art that is too large to keep whole: a host rasterises it only once it is asked for, and the game
+    /// prepares it with <see cref="Prepare"/> and lets go of it with <see cref="ReleaseFolder"/>.
+    /// </summary>
+    public static void LoadOnDemand(string folder) => FoldersOnDemand.Add(folder);
+
+    /// <summary>Whether a host should rasterise the sprite at an address before anything asks for it.</summary>
+    public static bool IsWorthWarming(string address) => !FoldersOnDemand.Contains(FolderOf(address));
+
+    /// <summary>
+    /// Starts to rasterise a folder's sprites and their variants, and answers in a later step once they can all be drawn
+    /// without a wait.
+    /// </summary>
+    public static void Prepare(string folder, Action ready)
+    {
+        List<Sprite> sprites = [];
+        foreach (string address in SpriteAddresses.Where(address => FolderOf(address) == folder))
+        {
+            if (Find<Sprite>(address) is not { } plain)
+                continue;
+
+            sprites.Add(plain);
+            sprites.AddRange(plain.Variants.Select(variant => Find<Sprite>($"{address}@{variant}")).OfType<Sprite>());
+        }
+
+        Mailbox.Post(Check);
+
+        void Check()
+        {
+            if (sprites.All(sprite => sprite.IsReady))
+                ready();
+            else
+                Mailbox.Post(Check);
+        }
+    }
+
+    /// <summary>
+    /// Lets go of a folder's sprites. Their pixels lie outside the managed heap, where the collector does not see them, so a
+    /// collection in a later step frees those that nothing shows any more.
+    /// </summary>
+    public static void ReleaseFolder(string folder)
+    {
+        (Type, string)[] released =
+            [.. Loaded.Keys.Where(key => key.Item1 == typeof(Sprite) && FolderOf(key.Item2) == folder)];
+        if (released.Length == 0)
+            return;
+
+        Array.ForEach(released, key => Loaded.Remove(key));
+        Mailbox.Post(() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false));
+    }
+
     internal static void ForgetLoaded()
     {
         Loaded.Clear();
         Engine.Sprite.ForgetFiles();
     }
+
+    private static string FolderOf(string address) => address[..Math.Max(address.IndexOf('/'), 0)];
 
     private static string Missing => "the content has no such asset";
 

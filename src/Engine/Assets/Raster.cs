@@ -17,6 +17,9 @@ internal sealed class Raster(Func<float, SKImage?> rasterise, float zoom)
     /// <summary>None while the first picture is being made, unless nobody is watching the frames go by.</summary>
     public SKImage? ImageIfReady => Take(mayWait: !Screen.IsWatched);
 
+    /// <summary>The picture can be taken without waiting; without a window nothing waits, since it is made when drawn.</summary>
+    public bool IsReady => work is not { IsValueCreated: false } || !Screen.IsWatched;
+
     public void Prepare()
     {
         if (work is not null || density == Screen.Density)

@@ -48,6 +48,9 @@ public sealed class Sprite
 
     internal SKImage? Image => plain.Image;
 
+    /// <summary>Its picture is drawn without waiting for it to be made.</summary>
+    internal bool IsReady => plain.IsReady;
+
     public override string ToString() => Address;
 
     /// <param name="scale">Real pixels to one of the drawing's.</param>

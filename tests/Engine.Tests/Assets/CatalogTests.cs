@@ -41,4 +41,27 @@ public class CatalogTests
             Logged.ShouldHaveError($"\"{address}\"");
         }
     });
+
+    [Fact]
+    public void A_folder_on_demand_stays_out_of_the_warm_up_is_prepared_in_a_later_step_and_read_afresh_once_released() =>
+        Isolated.Run(() =>
+        {
+            const string Drawing = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 10 10" data-variants="dark: #fff=#000"/>""";
+            using TempFolder folder = new TempFolder().With("art/Big/map.svg", Drawing).With("art/Small/icon.svg", Drawing);
+            ContentFiles.Mount(folder.Path);
+            Catalog.LoadOnDemand("Big");
+            bool isReady = false;
+
+            Catalog.Prepare("Big", () => isReady = true);
+            Sprite? map = Catalog.Sprite("Big/map@dark");
+            Sprite? icon = Catalog.Sprite("Small/icon");
+            Assert.False(isReady);
+            Steps.Run();
+            Assert.True(isReady);
+            Assert.Equal([false, true], [Catalog.IsWorthWarming("Big/map"), Catalog.IsWorthWarming("Small/icon")]);
+
+            Catalog.ReleaseFolder("Big");
+            Assert.NotSame(map, Catalog.Sprite("Big/map@dark"));
+            Assert.Same(icon, Catalog.Sprite("Small/icon"));
+        });
 }

@@ -13,6 +13,7 @@ public static class Boot
     public static void Start()
     {
         Catalog.RegisterTemplates(typeof(Boot).Assembly);
+        Chapters.LoadArtOnDemand();
         Catalog.Get<Template>(GameSceneManager.LoginScene)?.OpenAsScene();
     }
 

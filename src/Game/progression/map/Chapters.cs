@@ -50,6 +50,16 @@ public sealed class Chapters : Component
         });
     }
 
+    /// <summary>
+    /// A chapter's map, buildings and backdrop are the largest pictures of the game, so only the art of the chapter on the map
+    /// and of those beside it is kept: a page turns at once, and the one after it is made while the player looks.
+    /// </summary>
+    public static void LoadArtOnDemand()
+    {
+        for (int chapterId = 1; chapterId <= ChapterLayout.All.Length; chapterId++)
+            Catalog.LoadOnDemand(ArtOf(chapterId));
+    }
+
     public static bool HasReached(int chapterId) => chapterId >= 1 && chapterId <= Player.GetCurChapterId();
 
     protected override void OnCreated()
@@ -84,19 +94,36 @@ public sealed class Chapters : Component
 
     private void OnUserReady(object? payload) => LoadChapter(Player.GetCurChapterId());
 
+    private static string ArtOf(int chapterId) => $"Chapter{chapterId}";
+
+    // The page on show stays until the next one's art is ready, so that no frame waits for its pictures to be made.
     private void Load(int chapterId, Action<Chapter> show)
     {
         wantedChapter = chapterId;
-        ResManager.Instance.InstantiateTemplateAsync($"Chapter{chapterId}", loaded =>
+        Catalog.Prepare(ArtOf(chapterId), () =>
         {
-            Chapter?.Object.Hidden();
-            ResManager.Instance.Release(Chapter?.Object);
-            Chapter = loaded.Require<Chapter>();
-            Chapter.scroll = scroll;
-            scroll.Content.Size = loaded.Size;
-            loaded.SetParent(scroll.Content, keepWorldPlacement: false);
-            show(Chapter);
-            Events.Dispatch(EventType.OnChapterLoaded);
+            if (wantedChapter == chapterId)
+                ResManager.Instance.InstantiateTemplateAsync($"Chapter{chapterId}", loaded => Swap(loaded, show));
         });
+    }
+
+    private void Swap(SceneObject loaded, Action<Chapter> show)
+    {
+        Chapter?.Object.Hidden();
+        ResManager.Instance.Release(Chapter?.Object);
+        Chapter = loaded.Require<Chapter>();
+        Chapter.scroll = scroll;
+        scroll.Content.Size = loaded.Size;
+        loaded.SetParent(scroll.Content, keepWorldPlacement: false);
+        show(Chapter);
+        for (int chapterId = 1; chapterId <= ChapterLayout.All.Length; chapterId++)
+        {
+            if (Math.Abs(chapterId - Chapter.Id) > 1)
+                Catalog.ReleaseFolder(ArtOf(chapterId));
+            else if (chapterId != Chapter.Id)
+                Catalog.Prepare(ArtOf(chapterId), () => { });
+        }
+
+        Events.Dispatch(EventType.OnChapterLoaded);
     }
 }
