@@ -13,6 +13,7 @@ internal sealed class WarmUp
 
     private readonly Queue<string> drawings = new(Catalog.SpriteAddresses);
     private int frame;
+    private bool isSwept;
 
     public void Advance()
     {
@@ -25,6 +26,14 @@ internal sealed class WarmUp
 
             foreach (string variant in Catalog.Sprite(address)?.Variants ?? [])
                 Catalog.Sprite($"{address}@{variant}");
+        }
+
+        // Reading the drawings leaves tens of megabytes of garbage that lived long enough to reach the oldest generation, where
+        // the collector would leave it for a long while. It is swept in the background, so that no frame waits.
+        if (frame > FirstFrame && drawings.Count == 0 && !isSwept && !Catalog.IsRasterising)
+        {
+            isSwept = true;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 

@@ -6,6 +6,7 @@ namespace Engine;
 internal static class Backlog
 {
     private static readonly BlockingCollection<Action> Jobs = [];
+    private static int unfinished;
 
     static Backlog()
     {
@@ -13,7 +14,18 @@ internal static class Backlog
             new Thread(Work) { IsBackground = true, Name = nameof(Backlog) }.Start();
     }
 
-    public static void Add<T>(Lazy<T> work) => Jobs.Add(() => _ = work.Value);
+    /// <summary>Nothing is waiting or being worked on. Safe on any thread.</summary>
+    public static bool IsIdle => Volatile.Read(ref unfinished) == 0;
+
+    public static void Add<T>(Lazy<T> work)
+    {
+        Interlocked.Increment(ref unfinished);
+        Jobs.Add(() =>
+        {
+            _ = work.Value;
+            Interlocked.Decrement(ref unfinished);
+        });
+    }
 
     private static void Work()
     {

@@ -31,6 +31,9 @@ public static class Catalog
         where name.StartsWith("art/", StringComparison.Ordinal) && name.EndsWith(".svg", StringComparison.Ordinal)
         select name["art/".Length..^".svg".Length];
 
+    /// <summary>Some drawings are being rasterised in the background.</summary>
+    public static bool IsRasterising => !Backlog.IsIdle;
+
     /// <summary>Registers every method of the assembly that is marked as a template.</summary>
     public static void RegisterTemplates(Assembly assembly)
     {
