@@ -116,14 +116,25 @@ public sealed class Chapters : Component
         scroll.Content.Size = loaded.Size;
         loaded.SetParent(scroll.Content, keepWorldPlacement: false);
         show(Chapter);
+        int shown = Chapter.Id;
         for (int chapterId = 1; chapterId <= ChapterLayout.All.Length; chapterId++)
         {
-            if (Math.Abs(chapterId - Chapter.Id) > 1)
+            if (Math.Abs(chapterId - shown) > 1)
                 Catalog.ReleaseFolder(ArtOf(chapterId));
-            else if (chapterId != Chapter.Id)
-                Catalog.Prepare(ArtOf(chapterId), () => { });
         }
 
+        // The neighbours are made once the page has faded in, so that they take no time from its frames.
+        Schedules.AddTimer(FadeSeconds, () =>
+        {
+            if (Chapter?.Id != shown)
+                return;
+
+            foreach (int beside in (int[])[shown - 1, shown + 1])
+            {
+                if (beside >= 1 && beside <= ChapterLayout.All.Length)
+                    Catalog.Prepare(ArtOf(beside), () => { });
+            }
+        });
         Events.Dispatch(EventType.OnChapterLoaded);
     }
 }
