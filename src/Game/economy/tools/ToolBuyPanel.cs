@@ -24,7 +24,7 @@ public sealed class ToolBuyPanel : BasePanel
         title.SetLanText(item.name);
         contentText.SetLanText(item.content);
         cost = level.propCosts[slot];
-        costText.Text = $"{cost}";
+        costText.Object.Require<CoinPrice>().Ask(cost);
     }
 
     public void OnBuyClick()

@@ -42,7 +42,7 @@ public static class ToolTemplates
             title = dialog.Title,
             offer = offer,
             contentText = dialog.Frame.AddText("Content", TextStyle.Body, 0, -132, 500, 128),
-            costText = buy.AddPrice(),
+            costText = CoinPrice.On(buy.AddPrice()),
         }).OnBuyClick;
     }
 }

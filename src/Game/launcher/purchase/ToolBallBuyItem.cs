@@ -56,7 +56,8 @@ public sealed class ToolBallBuyItem : Component
         if (Row is not { } row)
             return;
         icon.SetSprite(AtlasName.MainAtlas, row.icon);
-        (countText.Text, costText.Text) = ($"x{row.pay_number}", $"{row.pay_coin}");
+        countText.Text = $"x{row.pay_number}";
+        costText.Object.Require<CoinPrice>().Ask(row.pay_coin);
         unlockText.SetLanText(UnlockText, row.unlockLevel);
     }
 

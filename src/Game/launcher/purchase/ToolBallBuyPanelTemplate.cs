@@ -44,7 +44,7 @@ internal static class ToolBallBuyPanelTemplate
             icon = offer.AddIcon("Icon", null, 0, 50, 120),
             originIconPos = new(0, 70),
             countText = offer.AddText("Count", TextStyle.Outlined(36), 0, -24, 120),
-            costText = buy.AddPrice(),
+            costText = CoinPrice.On(buy.AddPrice()),
             unlockText = locked.AddText("Level", TextStyle.Note, 0, -48, 120),
             lockObj = locked,
             unlockObj = offer,

@@ -32,7 +32,7 @@ internal static class InLevelTemplates
         panel = root.Add(new LevelBuyPanel
         {
             buyButton = buy,
-            costText = buy.AddPrice(),
+            costText = CoinPrice.On(buy.AddPrice()),
             freeText = AddBalls(free, 132),
             stepsText = AddBalls(paid, 176),
         });

@@ -16,7 +16,7 @@ public sealed class LevelBuyPanel : BasePanel
     {
         stepsText.Text = $"+{Global.Instance.BuySteps}";
         freeText.Text = $"+{Global.Instance.FreeSteps}";
-        costText.SetLanText(LanID.ID_195, Context.CurLevelBean!.addBallCost);
+        costText.Object.Require<CoinPrice>().Ask(Context.CurLevelBean!.addBallCost);
         Context.isAddStep = true;
     }
 

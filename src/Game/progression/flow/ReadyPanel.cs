@@ -78,8 +78,9 @@ public sealed class ReadyPanel : BasePanel
         if (levelBean is null)
             return;
 
-        costText.Text = struckPriceText.Text = $"{levelBean.enterCost}";
-        DisCountPriceLb.Text = $"{Player.GetDiscountedCost(levelBean)}";
+        struckPriceText.Text = $"{levelBean.enterCost}";
+        costText.Object.Require<CoinPrice>().Ask(levelBean.enterCost);
+        DisCountPriceLb.Object.Require<CoinPrice>().Ask(Player.GetDiscountedCost(levelBean));
         contenteObjs.ShowOnly(levelBean.conditions);
         contentText.SetLanText(Global.Instance.ReadyContents[levelBean.conditions]);
         rewardAdsImg.Active = Context.RewardBallIndex > 0;

@@ -80,7 +80,7 @@ internal static class ReadyPanelTemplate
     private static Label AddAmount(SceneObject parent, float x)
     {
         parent.AddIcon("Coin", Kit.Coin, x - 36, 0, 52);
-        return parent.AddText("Amount", TextStyle.Heading.Left, x + 46, 0, 96);
+        return CoinPrice.On(parent.AddText("Amount", TextStyle.Heading.Left, x + 46, 0, 96));
     }
 
     private static Label AddStruckPrice(SceneObject parent)
