@@ -9,7 +9,7 @@ public sealed class ResCostBar : Component
 
     public CurrencyType type { get; private set; } = CurrencyType.None;
 
-    public void SetText(string amount) => text.Text = amount;
+    public void SetCost(int amount) => text.Object.Require<CoinPrice>().Ask(amount);
 
     protected override void OnCreated()
     {

@@ -42,7 +42,7 @@ public static class RewardKit
         {
             typeValue = CurrencyType.Money.TypeValue,
             icon = bar.AddIcon("Icon", Kit.Coin, 20 - width / 2, 0, 44),
-            text = bar.AddText("Amount", TextStyle.Outlined(26), 16, 1, width - 52),
+            text = CoinPrice.On(bar.AddText("Amount", TextStyle.Outlined(26), 16, 1, width - 52)),
         });
     }
 

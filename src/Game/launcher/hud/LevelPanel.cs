@@ -91,8 +91,8 @@ public sealed partial class LevelPanel : BasePanel
         UpdatePowerText(Player.GetCurrency(CurrencyType.Power));
         UpdateRepealText(Player.GetCurrency(CurrencyType.Repeal));
         UpdateRewardProgress();
-        powerBallCostBar.SetText($"{levelBean.powerBallCost}");
-        repealCostBar.SetText($"{levelBean.repealCost}");
+        powerBallCostBar.SetCost(levelBean.powerBallCost);
+        repealCostBar.SetCost(levelBean.repealCost);
         CaculateStarsLocation();
     }
 
