@@ -37,5 +37,6 @@ internal static class Words
     public const int NewRecord = 643;
     public const int FirstChapterName = 644;
     public const int BonusBall = 647;
+    public const int NoQuests = 690;
     public const int Collect = LanID.ID_24;
 }

@@ -57,6 +57,7 @@ public sealed class SignInDailyPanel : BasePanel
         // A walk that was cut short has left its mask up.
         UIManager.CloseGlobalMask();
         Schedules.ChangePriorityTimer(false);
+        ReturnTapRipples();
     }
 
     /// <summary>The tap on the gift.</summary>
@@ -68,6 +69,7 @@ public sealed class SignInDailyPanel : BasePanel
         StopRoutines();
         finger.StopTweens();
         finger.Active = false;
+        ReturnTapRipples();
         hintText.SetLanText(CollectedText);
         Schedules.AddTimer(RelistDelay, () =>
         {
@@ -129,8 +131,12 @@ public sealed class SignInDailyPanel : BasePanel
     private void Fly(SceneObject piece, SceneObject from, string landing, Vector2 scale) =>
         piece.Require<TweenSin>().Move(from.Position, (BoxParent.Child(landing) ?? BoxParent).Position, scale);
 
+    /// <summary>Each tap of the finger leaves a ripple that repeats until it is returned.</summary>
+    private void ReturnTapRipples() => Array.ForEach([.. fingerEff.Children], EffectManager.Instance.ReturnEffect);
+
     private void ShowFinger()
     {
+        ReturnTapRipples();
         finger.Active = true;
         finger.Position = Boximg.Object.Position;
         Vector2 onGift = finger.LocalPosition;

@@ -52,7 +52,7 @@ internal static class SignInDailyPanelTemplate
         SceneObject pair = senior.AddRow("Rewards", 0, 0, -4);
         RewardItem primary = card.AddRewardItem("Primary", 0, -16, 100);
         SceneObject complete = card.AddBox("Complete", 0, -15, 124, 112)
-            .Add(new Shade { Color = Palette.Cream.WithAlpha(0.65f), CornerRadius = 18 }).Object;
+            .Add(new Shade { Color = Palette.Cream.WithAlpha(0.8f), CornerRadius = 18 }).Object;
         complete.AddIcon("Tick", "Kit/check", 0, 0, 88);
         return card.Add(new SignInItem
         {

@@ -5,6 +5,9 @@ public sealed class CirCleQuestPanel : BasePanel
 {
     public required QuestItem[] items;
 
+    /// <summary>Shown while the player holds no quest.</summary>
+    public required SceneObject emptyNote;
+
     public override void Init() => AddListener(EventType.CircleQuestChange, OnQuestChange);
 
     public override void OnOpen(object? arg)
@@ -17,6 +20,7 @@ public sealed class CirCleQuestPanel : BasePanel
     {
         Quest[] held = [.. Modules.Instance.UserModule.GetUser().Quests.Values];
         QuestChangeItem.Fill(items, held, (row, quest) => row.UpdateItem(quest));
+        emptyNote.Active = held.Length == 0;
         Array.ForEach(items, row => row.Object.Scaled(1).StopTweens());
         if (playTween)
             UIUtil.SequenceTween(items, delay: 0.1f, duration: 0.5f);

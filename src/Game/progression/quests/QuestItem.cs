@@ -6,11 +6,15 @@ public sealed class QuestItem : QuestChangeItem
     /// <summary>The first reward line, of which further ones are copies.</summary>
     public required RewardItem template;
 
+    /// <summary>The tick of a quest that is done and waits to pay out.</summary>
+    public required SceneObject doneMark;
+
     private readonly List<RewardItem> rewardItems = [];
 
     public override void UpdateItem(Quest quest)
     {
         base.UpdateItem(quest);
+        doneMark.Active = quest.IsFinished();
         if (CircleQuestModule.GetQuestRewardBean(quest, showError: true)?.RewardList is not { } rewards)
             return;
 

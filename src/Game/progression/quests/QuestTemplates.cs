@@ -14,7 +14,11 @@ internal static class QuestTemplates
         list.Size = new(600, 600);
         list.Add<WorldObject>();
         dialog.Frame.AddText("Hint", TextStyle.Note, 0, -330, 560).Saying(Words.QuestsPayOnMap);
-        root.Add(new CirCleQuestPanel { items = [.. Enumerable.Range(0, Rows).Select(_ => AddListRow(list))] });
+        root.Add(new CirCleQuestPanel
+        {
+            items = [.. Enumerable.Range(0, Rows).Select(_ => AddListRow(list))],
+            emptyNote = AddEmptyNote(dialog.Frame),
+        });
     }
 
     [Template(nameof(CircleQuestChangePanel))]
@@ -49,6 +53,15 @@ internal static class QuestTemplates
         sheet.AddButton("CollectRewardBtn", Tone.Green, 0, -450, 360, panel.CollectClick, 116).Labelled(Words.Collect);
     }
 
+    /// <summary>Says why the list is empty, in place of the rows.</summary>
+    private static SceneObject AddEmptyNote(SceneObject frame)
+    {
+        SceneObject note = frame.AddBox("Empty", 0, 60).Hidden();
+        note.AddIcon("Scroll", "MainAtlas/quest", 0, 90, 200).Object.Add(new IdleMotion { rock = 3 });
+        note.AddText("Text", TextStyle.Body, 0, -80, 520, 120).Saying(Words.NoQuests);
+        return note;
+    }
+
     private static QuestItem AddListRow(SceneObject list)
     {
         SceneObject card = list.AddSlab("Quest", Kit.Card, 0, 0, 596, 184);
@@ -60,6 +73,7 @@ internal static class QuestTemplates
             slider = bar,
             sliderText = count,
             template = card.AddRow("Rewards", 220, 4, spacing: 0).AddRewardItem("Reward", 0, 0, 116),
+            doneMark = card.AddIcon("Done", "Kit/check", -192, -48, 52).Object.Hidden(),
         });
     }
 
