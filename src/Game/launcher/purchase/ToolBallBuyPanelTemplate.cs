@@ -6,6 +6,8 @@ internal static class ToolBallBuyPanelTemplate
     private const int TitleText = 354;
     private const float CardWidth = 144;
     private const float CardHeight = 288;
+    private const float LockedInset = 12;
+    private const float LockedWash = 0.16f;
 
     private static readonly CurrencyType[] Offered =
         [CurrencyType.Power, CurrencyType.BoomTool, CurrencyType.RowTool, CurrencyType.LazerTool];
@@ -35,6 +37,10 @@ internal static class ToolBallBuyPanelTemplate
         SceneObject selected = card.AddSlab("Selected", $"{Kit.Card}@gold", 0, 0, CardWidth, CardHeight);
         SceneObject offer = card.AddBox("Offer");
         SceneObject locked = card.AddBox("Locked");
+
+        // A locked card sinks into the sheet, so that it reads as not yet open rather than empty.
+        locked.AddBox("Wash", 0, 0, CardWidth - LockedInset, CardHeight - LockedInset)
+            .Add(new Shade { Color = Palette.SoftBrown.WithAlpha(LockedWash), CornerRadius = 20 });
         locked.AddIcon("Lock", "Kit/glyph_lock", 0, 44, 80).Tinted(Palette.SoftBrown);
         Button buy = offer.AddButton($"BuyBtn{kind.TypeValue}", Tone.Green, 0, -92, CardWidth - 8, height: 76);
 
