@@ -27,7 +27,7 @@ internal static class BenchVerb
 
             game.ReachMap();
             List<double> mapFrames = game.Time(() => Scroll(game));
-            List<double> panelFrames = game.Time(() => GalleryVerb.VisitPanels(game));
+            List<double> panelFrames = game.Time(() => game.VisitPanels());
             game.Give(CurrencyType.Ticket, UnseenPlays + 1);
             game.Enter(FullestLevel);
             long bytesPerAimFrame = MeasureAiming(game);
