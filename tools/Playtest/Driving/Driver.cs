@@ -15,7 +15,10 @@ public partial class Driver : IDisposable
     /// <param name="player">
     /// The level that the player has reached, with the comic, the tutorial and the hints behind them.
     /// </param>
-    public Driver(HostOptions options, int? player = null)
+    /// <param name="beforeStart">
+    /// Runs once the content can be read and before the game starts, which is when the game's own window is opened.
+    /// </param>
+    public Driver(HostOptions options, int? player = null, Action? beforeStart = null)
     {
         if (player < 1)
             throw new HostException($"There is no level {player} for a player to have reached.", HostException.BadUsage);
@@ -24,6 +27,7 @@ public partial class Driver : IDisposable
         Mailbox.WaitsForWork = true;
         if (player is { } level)
             SeasonedPlayer.StandIn(level);
+        beforeStart?.Invoke();
         host.Start();
     }
 

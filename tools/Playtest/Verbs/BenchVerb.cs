@@ -19,15 +19,20 @@ internal static class BenchVerb
         bench.SetAction(arguments =>
         {
             Verb.StartLog();
-            using var game = new TimedDriver(Verb.ReadOptions(arguments));
-            using var window = new GameWindow();
+            // As in play, the window comes before the game starts, so that the art it loads at once is made for the screen.
+            GameWindow? opened = null;
+            using var game = new TimedDriver(Verb.ReadOptions(arguments), () => opened = new GameWindow());
+            using GameWindow window = opened!;
             game.Window = window;
             game.Step();
             double firstFrameMs = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 
+            game.WaitUntilLoaded();
+            var debuts = new Debuts();
+            game.Debuts = debuts;
             game.ReachMap();
             List<double> mapFrames = game.Time(() => Scroll(game));
-            List<double> panelFrames = game.Time(() => GalleryVerb.VisitPanels(game));
+            List<double> panelFrames = game.Time(() => game.VisitPanels());
             game.Give(CurrencyType.Ticket, UnseenPlays + 1);
             game.Enter(FullestLevel);
             long bytesPerAimFrame = MeasureAiming(game);
@@ -46,11 +51,14 @@ internal static class BenchVerb
                 MapFrameMs = Percentile(mapFrames, 50),
                 MapFrameMsP99 = Percentile(mapFrames, 99),
                 PanelFrameMsWorst = Percentile(panelFrames, 100),
+                FirstShownMsWorst = Math.Round(debuts.Worst.First().Value, 1),
+                FirstShownWorst = debuts.Worst.First().Key,
                 StepMsP99 = Percentile(steps, 99),
                 BytesPerAimFrame = bytesPerAimFrame,
                 FirstFrameMs = Math.Round(firstFrameMs),
                 PeakMb = peakMb,
                 TimesRealTime = Math.Round(1000 / steps.Average() / Clock.StepsPerSecond),
+                FirstShownMs = debuts.Worst.ToDictionary(debut => debut.Key, debut => Math.Round(debut.Value, 1)),
             });
             return Verb.ExitCode(game);
         });
@@ -68,13 +76,18 @@ internal static class BenchVerb
         game.Release();
     }
 
-    private static long MeasureAiming(Driver game)
+    private static long MeasureAiming(TimedDriver game)
     {
         game.Press(Screen.Size / 2);
         Sweep();
+
+        // Looking for what is new allocates.
+        Debuts? counting = game.Debuts;
+        game.Debuts = null;
         long before = GC.GetAllocatedBytesForCurrentThread();
         Sweep();
         long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        game.Debuts = counting;
         game.Release();
         return bytes / AimFrames;
 
@@ -107,11 +120,14 @@ internal static class BenchVerb
     /// <summary>
     /// Draws after every step while it has a window, and times the two together, but not the driving between them.
     /// </summary>
-    private sealed class TimedDriver(HostOptions options) : Driver(options, FullestLevel)
+    private sealed class TimedDriver(HostOptions options, Action beforeStart) : Driver(options, FullestLevel, beforeStart)
     {
         private List<double>? times;
 
         public GameWindow? Window { get; set; }
+
+        /// <summary>While it is set, every frame drawn counts towards what it shows for the first time.</summary>
+        public Debuts? Debuts { get; set; }
 
         public List<double> Time(Action play)
         {
@@ -126,7 +142,10 @@ internal static class BenchVerb
             long start = Stopwatch.GetTimestamp();
             base.Step();
             Window?.Draw();
-            times?.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+            double milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+            times?.Add(milliseconds);
+            if (Window is not null)
+                Debuts?.Add(milliseconds);
         }
     }
 }

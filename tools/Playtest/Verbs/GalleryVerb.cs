@@ -5,8 +5,6 @@ namespace Playtest;
 /// <summary>Photographs the game on a new player's way through it, and then whatever that way does not pass.</summary>
 internal static class GalleryVerb
 {
-    private const float PoseSeconds = 1.2f;
-
     private static LevelContainer Levels => DataManager.Instance.GetContainer<LevelContainer>();
 
     public static Command Create()
@@ -22,7 +20,7 @@ internal static class GalleryVerb
             try
             {
                 new Traveller(game, arguments.GetValue(Verb.Seed)).PlayUntilWon(arguments.GetValue(until));
-                VisitPanels(game);
+                game.VisitPanels();
                 VisitLevel(game);
             }
             catch (DriveException stop)
@@ -36,27 +34,14 @@ internal static class GalleryVerb
         return gallery;
     }
 
-    public static void VisitPanels(Driver game)
-    {
-        game.ReachMap();
-        Visit<ShopPanel>(game, true);
-        Visit<SettingPanel>(game);
-        Visit<CirCleQuestPanel>(game);
-        Visit<CollectPanel>(game);
-        Visit<LevelAdsPanel>(game);
-        Visit<GMPanel>(game);
-        Visit<BoxPreviewPanel>(game, DataManager.Instance.GetContainer<LevelBoxContainer>().dataList[^1]);
-        Visit<ToolBuyPanel>(game, new GameEvent<CurrencyType, int, LevelBean>(CurrencyType.Tool1, 0, Levels.GetMaxBean()!));
-    }
-
     private static void VisitLevel(Photographer game)
     {
         const int FewestShotsLeft = 1;
         game.Give(CurrencyType.Ticket, 1);
         game.Enter(Modules.Instance.UserModule.GetUser().Level - 1);
-        Visit<PausePanel>(game);
-        Visit<InnerSettingPanel>(game);
-        Visit<ToolBallBuyPanel>(game, CurrencyType.BoomTool);
+        game.Visit<PausePanel>();
+        game.Visit<InnerSettingPanel>();
+        game.Visit<ToolBallBuyPanel>(CurrencyType.BoomTool);
         int[] kinds =
         [
             0, 1, 2, 3, Global.PowerBallIndex, Global.SuperBoomBallIndex, Global.SuperBoomTool,
@@ -65,9 +50,9 @@ internal static class GalleryVerb
         foreach (int kind in kinds)
         {
             ShootLine.Inst.AddBall(true, [kind]);
-            game.Wait(PoseSeconds);
+            game.Wait(Driver.PoseSeconds);
             game.Press(new(kind < Global.BoomBallIndex ? 120 : 300, 800));
-            game.Wait(PoseSeconds);
+            game.Wait(Driver.PoseSeconds);
             game.Take($"aim-{kind}");
             game.Move(Screen.Size);
             game.Release();
@@ -77,18 +62,7 @@ internal static class GalleryVerb
         // What is left to see comes when the balls run out.
         Context.SequeceStack.RemoveRange(0, Math.Max(Context.SequeceStack.Count - FewestShotsLeft, 0));
         game.PlayLevel(new RandomAimer(0));
-        game.Wait(PoseSeconds);
-    }
-
-    private static void Visit<T>(Driver game, object? arg = null) where T : BasePanel
-    {
-        UIManager.OpenPanel<T>(arg);
-        game.Wait(PoseSeconds);
-        UIManager.ClosePanel<T>();
-        game.Wait(PoseSeconds);
-        foreach (BasePanel follower in Panels.PopUps)
-            follower.CloseSelf();
-        game.Wait(PoseSeconds);
+        game.Wait(Driver.PoseSeconds);
     }
 
     /// <summary>Lets whatever it has not seen before settle, and takes its picture.</summary>
