@@ -6,7 +6,8 @@ public sealed partial class Chapter
     private const float IncomeShowSeconds = 1;
     private const int AboveSlideBox = 3;
 
-    private static readonly Vector2 SlideRange = new(2, 0);
+    /// <summary>How far the slide box reaches past its button, plank and box, so that it opens to the side it fits on.</summary>
+    private static readonly Vector2 SlideRange = new(2.7f, 0);
     private static readonly Vector2 SlideBoxOffset = new(-0.1f, 0);
 
     public required SlideBox leftslideBox;
