@@ -4,7 +4,10 @@ using Log = Engine.Log;
 
 namespace Desktop;
 
-/// <summary>Sends the log to the data folder, where it never outgrows two files, and to the console.</summary>
+/// <summary>
+/// Sends the log to the data folder, where it never outgrows two files, and its warnings and errors to the console: a
+/// player who starts the game from a terminal wants to see what went wrong, not every step of a healthy run.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private const long BytesPerFile = 1024 * 1024;
@@ -31,6 +34,7 @@ internal sealed class LogFile : IDisposable
     private void Write(LogLevel level, string line)
     {
         file.Information("{Kind}: {Line}", level, line);
-        Console.Error.WriteLine($"{level}: {line}");
+        if (level >= LogLevel.Warning)
+            Console.Error.WriteLine($"{level}: {line}");
     }
 }
