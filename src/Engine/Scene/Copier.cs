@@ -12,6 +12,9 @@ internal sealed class Copier
 {
     private const BindingFlags PublicMembers = BindingFlags.Instance | BindingFlags.Public;
 
+    // The runtime readies a property's fast accessors on its second use, so that the third copy is the first cheap one.
+    private const int CopiesToReady = 2;
+
     private static readonly Dictionary<Type, (FieldInfo[], PropertyInfo[])> Settings = [];
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
@@ -24,6 +27,13 @@ internal sealed class Copier
         foreach ((Component component, Component twin, SceneObject owner) in copier.components)
             copier.CopySettings(component, owner.Add(twin));
         return copy;
+    }
+
+    /// <summary>Copies a tree and drops the copies, so that the first copy in play costs what every later one does.</summary>
+    public static void Prepare(SceneObject original)
+    {
+        for (int i = 0; i < CopiesToReady; i++)
+            Copy(original);
     }
 
     private static (FieldInfo[], PropertyInfo[]) SettingsOf(Type type)

@@ -36,6 +36,12 @@ public static class Scene
         return copy;
     }
 
+    /// <summary>
+    /// Does once, ahead of play, what the first copy of a template's kinds of component would otherwise add to a frame. The
+    /// copies it makes never wake.
+    /// </summary>
+    public static void PrepareCopies(SceneObject template) => Copier.Prepare(template);
+
     /// <summary>Copies the component's object and answers the component's twin.</summary>
     public static T Copy<T>(T original, SceneObject? parent = null, Vector2? position = null) where T : Component =>
         Copy(original.Object, parent, position).Require<T>();
