@@ -19,6 +19,9 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
     /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
     private const int MaxRows = 190;
 
+    // A boss level of one ball, which has a value of every kind that a level file holds.
+    private const string Sample = $$"""{"{{SEQ}}":[0],"{{ARR}}":[0],"{{MF}}":0,"{{BL}}":1,"{{RCT}}":[0],"{{RCA}}":[1],"{{RP}}":[[[0,0]]]}""";
+
     /// <summary>The cells that hold a ball, with their values.</summary>
     public IEnumerable<(int Column, int Row, int Value)> Balls =>
         from row in Enumerable.Range(0, Grid.Length / MapCreator.rowLenth)
@@ -53,6 +56,9 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
 
         return file;
     }
+
+    /// <summary>Reads a small level, so that the first one read in play costs what every later one does.</summary>
+    public static void PrepareReading() => Parse(Sample);
 
     private static BossSetup ReadBoss(JsonElement root)
     {

@@ -111,6 +111,7 @@ public sealed partial class MapCreator : Component
         Instance = this;
         config.InitConfig();
         MeasureGrid();
+        Events.AddListener(EventType.GameInited, _ => PrepareEntry());
         originPos = Camera.Object.Position;
         Physics.LetMeet(Layers.Level, Layers.Level);
         Physics.LetMeet(Layers.Level, Layers.Ball);
@@ -121,6 +122,15 @@ public sealed partial class MapCreator : Component
         Events.AddListener(EventType.ShootBall, OnShootBall);
         Events.AddListener(EventType.RepealFinish, _ => CheckHeight());
         Events.AddListener(EventType.StepFinishCaculate, _ => Commands.FileShot());
+    }
+
+    // Entering a level reads its file and copies hundreds of cells and balls in one frame. The first time, the reflection
+    // behind both would make that frame late, so the loading screen pays for it.
+    private void PrepareEntry()
+    {
+        LevelFile.PrepareReading();
+        Scene.PrepareCopies(cellTemplate.Object);
+        config.PrepareCopies();
     }
 
     private static void GiveUp() => Modules.Instance.UserModule.AbortLevel();

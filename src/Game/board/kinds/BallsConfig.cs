@@ -16,6 +16,15 @@ public sealed class BallsConfig : Component
             kind.template.Index = index;
     }
 
+    /// <summary>Readies the copying of every kind and attachment, which the board does by the hundred as a level opens.</summary>
+    public void PrepareCopies()
+    {
+        foreach (BallKind kind in items)
+            Scene.PrepareCopies(kind.template.Object);
+        foreach (BallAttachKind attach in attaches)
+            Scene.PrepareCopies(attach.template);
+    }
+
     /// <param name="checkColor">Swaps a kind whose colour has left the board for a plain one whose colour has not.</param>
     public Ball CreateBall(int ballIndex, Vector2 postion, bool checkColor)
     {
