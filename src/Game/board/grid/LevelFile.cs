@@ -19,8 +19,10 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
     /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
     private const int MaxRows = 190;
 
-    // A boss level of one ball, which has a value of every kind that a level file holds.
-    private const string Sample = $$"""{"{{SEQ}}":[0],"{{ARR}}":[0],"{{MF}}":0,"{{BL}}":1,"{{RCT}}":[0],"{{RCA}}":[1],"{{RP}}":[[[0,0]]]}""";
+    // A boss level of one row with one ball, which has a value of every kind that a level file holds.
+    private const string Sample = $$"""
+        {"{{SEQ}}":[0],"{{ARR}}":[0,-1,-1,-1,-1,-1,-1,-1,-1,-1,-1],"{{MF}}":0,"{{BL}}":1,"{{RCT}}":[0],"{{RCA}}":[1],"{{RP}}":[[[0,0]]]}
+        """;
 
     /// <summary>The cells that hold a ball, with their values.</summary>
     public IEnumerable<(int Column, int Row, int Value)> Balls =>

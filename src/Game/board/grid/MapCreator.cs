@@ -72,15 +72,25 @@ public sealed partial class MapCreator : Component
         }
     }
 
-    /// <summary>Notes how often each kind occurs in the shot sequence.</summary>
+    /// <summary>Notes how often each kind occurs in the shot sequence, in the order of their first shots.</summary>
     public void CalShootColors()
     {
         shootColors.Clear();
         shootColorsRates.Clear();
-        foreach ((int kind, int count) in Context.SequeceStack.CountBy(kind => kind))
+
+        // A sequence holds a handful of kinds. A query over it would be compiled in the frame of the first level entry.
+        foreach (int kind in Context.SequeceStack)
         {
-            shootColors.Add(kind);
-            shootColorsRates.Add(count);
+            int place = shootColors.IndexOf(kind);
+            if (place < 0)
+            {
+                shootColors.Add(kind);
+                shootColorsRates.Add(1);
+            }
+            else
+            {
+                shootColorsRates[place]++;
+            }
         }
     }
 
