@@ -37,7 +37,19 @@ public sealed class CoinPrice : Component
         label!.Text = $"{coins}";
     }
 
-    protected override void OnFrame() => Show();
+    protected override void OnEnabled()
+    {
+        Show();
+        Events.AddListener(EventType.CurrencyChange, OnCurrencyChange);
+    }
+
+    protected override void OnDisabled() => Events.RemoveListener(EventType.CurrencyChange, OnCurrencyChange);
+
+    private void OnCurrencyChange(object? payload)
+    {
+        if (payload is GameEvent<CurrencyType, int, bool> news && news.Value1 == CurrencyType.Money)
+            Show();
+    }
 
     private void Show()
     {
