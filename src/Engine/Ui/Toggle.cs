@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>A button that each click switches on or off. Only a click reaches the handler.</summary>
+/// <summary>A button that each click switches on or off. Only a click reaches the handler, not a change by code.</summary>
 public sealed class Toggle : Button
 {
     public SceneObject? ShownWhenOn { get; set; }
@@ -16,9 +16,6 @@ public sealed class Toggle : Button
             Show();
         }
     }
-
-    /// <summary>For a caller that means to say that the handler will not hear of it.</summary>
-    public void SetSilently(bool value) => IsOn = value;
 
     protected override void OnCreated() => Show();
 

@@ -34,8 +34,8 @@ public sealed class SettingPanel : BasePanel
 
     public override void OnOpen(object? arg)
     {
-        musicToggle.SetSilently(AudioManager.Instance.MusicMute);
-        audioToggle.SetSilently(AudioManager.Instance.SoundMute);
+        musicToggle.IsOn = AudioManager.Instance.MusicMute;
+        audioToggle.IsOn = AudioManager.Instance.SoundMute;
         VersionText.Text = $"AppVersion:{DataManager.Setting.AppVersion}";
         PkgVersionText.Text = $"ResVersion:{DataManager.Setting.PkgVersion}";
         ShowAccount();
