@@ -80,6 +80,30 @@ public sealed class CloudSaveTests : IDisposable
             Assert.Same(before, game.Users.GetUser());
         });
 
+    [Theory]
+    [InlineData(LanguageType.EN, "This device: Level 3\nsaved 29 Dec 2026, 14:30", "Cloud save: Level 25\nsaved 3 Dec 2026, 09:05")]
+    [InlineData(LanguageType.CN, "本机存档：第3关\n2026年12月29日 14:30保存", "云端存档：第25关\n2026年12月3日 09:05保存")]
+    public void The_choice_tells_how_far_each_copy_has_come_and_when_it_was_saved(
+        LanguageType language, string local, string cloud) => Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(3, data, language: language);
+            game.ReachMap();
+            game.Bind();
+            long before = TimeUtil.GetMilliTimeStamp();
+            game.Users.Save();
+            User user = game.Users.GetUser();
+            Assert.InRange(user.SaveTime, before, TimeUtil.GetMilliTimeStamp());
+
+            User older = ResManager.DeserilizeDecrypt<User>(ResManager.SerilizeEncrypt(user))!;
+            (older.Level, older.SaveTime) = (CloudLevel, TimeUtil.GetMilliTimeStampByFormat("2026/12/03 09:05:00"));
+            using (ServerStore database = data.Database())
+                database.PutSave(LoginPaySDKManager.Instance.accountId!, ResManager.SerilizeEncrypt(older));
+            user.SaveTime = TimeUtil.GetMilliTimeStampByFormat("2026/12/29 14:30:00");
+
+            game.Users.DownLoadUserData();
+            Assert.EndsWith($"\n{local}\n{cloud}", game.WaitForPanel<AlertPanel>().contentText.Text);
+        });
+
     [Fact]
     public void A_save_while_the_player_is_choosing_leaves_the_cloud_copy_alone()
     {

@@ -121,6 +121,20 @@ public class QuestTests
         Assert.Equal(["0/7", "0/9"], rows.Where(row => row.Object.Active).Select(row => row.sliderText.GetText().Text).Order());
     });
 
+    [Fact]
+    public void The_amazing_shots_quest_says_how_many_bubbles_one_shot_must_clear() => Isolated.Run(() =>
+    {
+        using TestGame game = Road.Start(Level, edits =>
+        {
+            Quests(held: 1, (Praise, 2))(edits);
+            edits.Row("CircleQuest", 1, new { content = 654 }).Global(new { AmazingCount = 30 });
+        });
+
+        game.ClickWhenReachable(MainPanel.QuestButton);
+
+        Assert.Equal("Make 2 amazing shots (30+ bubbles in one shot)", game.WaitForPanel<CirCleQuestPanel>().items[0].content.Text);
+    });
+
     /// <summary>Every quest here pays one power ball.</summary>
     private static int Prizes(TestGame game) => game.Users.GetCurrency(CurrencyType.Power);
 

@@ -21,6 +21,7 @@ internal static class GalleryVerb
             {
                 new Traveller(game, arguments.GetValue(Verb.Seed)).PlayUntilWon(arguments.GetValue(until));
                 game.VisitPanels();
+                VisitCloudChoice(game);
                 VisitLevel(game);
             }
             catch (DriveException stop)
@@ -34,12 +35,39 @@ internal static class GalleryVerb
         return gallery;
     }
 
+    /// <summary>Binds the account, which leaves a copy of the record in the cloud, and asks for it back.</summary>
+    private static void VisitCloudChoice(Photographer game)
+    {
+        LoginPaySDKManager.Instance.Bind(PelliwinSDK.GOOGLE, null);
+        game.Wait(Driver.PoseSeconds);
+        game.Click("NameInput");
+        Keyboard.ReportText("Robin");
+        game.Click("BindBtn");
+        game.Wait(Driver.PoseSeconds);
+        Modules.Instance.UserModule.DownLoadUserData();
+        game.Wait(Driver.PoseSeconds);
+        game.Click("CancelBtn");
+        game.Wait(Driver.PoseSeconds);
+    }
+
+    /// <summary>Asks to leave the level, and stays.</summary>
+    private static void VisitQuitQuestion(Photographer game)
+    {
+        UIManager.OpenPanel<PausePanel>();
+        game.Wait(Driver.PoseSeconds);
+        game.Click("QuitBtn");
+        game.Wait(Driver.PoseSeconds);
+        game.Click("SureBtn");
+        game.Wait(Driver.PoseSeconds);
+    }
+
     private static void VisitLevel(Photographer game)
     {
         const int FewestShotsLeft = 1;
         game.Give(CurrencyType.Ticket, 1);
         game.Enter(Modules.Instance.UserModule.GetUser().Level - 1);
         game.Visit<PausePanel>();
+        VisitQuitQuestion(game);
         game.Visit<InnerSettingPanel>();
         game.Visit<ToolBallBuyPanel>(CurrencyType.BoomTool);
         int[] kinds =
@@ -114,6 +142,7 @@ internal static class GalleryVerb
             LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
             LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
             ReadyPanel => (nameof(ReadyPanel), $"{Levels.GetDataBean(Context.CurLevel, false)?.Props.Length}"),
+            AlertDialog dialog => (dialog.GetPanelType(), dialog.contentText.Text),
             { } guide when guide.GetPanelType().Contains("Guid") || guide is OpenCartoonPanel =>
                 (guide.GetPanelType(), string.Concat(TextsOf(guide))),
             { } panel => (panel.GetPanelType(), ""),

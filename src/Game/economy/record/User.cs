@@ -90,6 +90,9 @@ public sealed class User : IJsonOnDeserialized
         }
     } = 1;
 
+    /// <summary>When the record was last written out, in milliseconds since 1970; 0 in one written before this was kept.</summary>
+    public long SaveTime { get; set; }
+
     public LevelData? GetLevelData(int level, bool create = false) =>
         create ? Ensure(levelStars, level) : levelStars.GetValueOrDefault(level);
 

@@ -4,6 +4,8 @@ namespace Economy;
 public sealed class SettingPanel : BasePanel
 {
     private const int AccountIdText = 127;
+    private const int VersionTextId = 476;
+    private const int ContentVersionTextId = 477;
 
     public required SceneObject signed;
     public required SceneObject unSigned;
@@ -36,8 +38,8 @@ public sealed class SettingPanel : BasePanel
     {
         musicToggle.IsOn = AudioManager.Instance.MusicMute;
         audioToggle.IsOn = AudioManager.Instance.SoundMute;
-        VersionText.Text = $"AppVersion:{DataManager.Setting.AppVersion}";
-        PkgVersionText.Text = $"ResVersion:{DataManager.Setting.PkgVersion}";
+        VersionText.SetLanText(VersionTextId, DataManager.Setting.AppVersion);
+        PkgVersionText.SetLanText(ContentVersionTextId, DataManager.Setting.PkgVersion);
         ShowAccount();
     }
 

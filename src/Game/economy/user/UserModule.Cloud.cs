@@ -8,6 +8,7 @@ public sealed partial class UserModule
     private const int WhichCopyTextId = 154;
     private const int KeepLocalTextId = 159;
     private const int TakeCloudTextId = 160;
+    private const int CopyTextId = 155;
 
     private bool downloading;
 
@@ -73,7 +74,20 @@ public sealed partial class UserModule
     private static bool SaysNoCopy(HttpResMessage? answer) => answer is not null && answer.GetString("Data").Length == 0
         && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is JsonObject));
 
-    private string RecordText() => ResManager.SerilizeEncrypt(user);
+    private string RecordText()
+    {
+        user?.SaveTime = TimeUtil.GetMilliTimeStamp();
+        return ResManager.SerilizeEncrypt(user);
+    }
+
+    /// <summary>Which copy it is, how far it has come and when it was saved, so that the player can tell the two apart.</summary>
+    private static string Describe(int nameTextId, User record)
+    {
+        // A record saved before saves were dated was at least saved after it was last started.
+        long saved = record.SaveTime > 0 ? record.SaveTime : record.LastLoginTime;
+        return LanUtil.GetLanStr(
+            CopyTextId, LanUtil.GetLanStr(nameTextId), (int)record.Level, TimeUtil.GetMilliTimeToDateTime(saved));
+    }
 
     private void RewardBinding(string name)
     {
@@ -104,8 +118,10 @@ public sealed partial class UserModule
         else
         {
             downLoadUser = copy;
+            string question = string.Join(
+                "\n", LanUtil.GetLanStr(WhichCopyTextId), Describe(KeepLocalTextId, local), Describe(TakeCloudTextId, copy));
             Alert.OpenYesNoPanel(
-                LanUtil.GetLanStr(WhichCopyTextId), LanUtil.GetLanStr(TakeCloudTextId), LanUtil.GetLanStr(KeepLocalTextId), "",
+                question, LanUtil.GetLanStr(TakeCloudTextId), LanUtil.GetLanStr(KeepLocalTextId), "",
                 takesCloud => Keep(takesCloud ? copy : local));
         }
     }

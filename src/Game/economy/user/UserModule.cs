@@ -47,7 +47,7 @@ public sealed partial class UserModule : IKeyedModule
             return;
 
         PayPendingCredits();
-        string text = ResManager.SerilizeEncrypt(user);
+        string text = RecordText();
         if (LoginPaySDKManager.Instance.IsBind())
             UpLoadUserData(text);
         ResManager.SaveLocalFile(Global.USER_SAVE_PATH, text, false);

@@ -17,7 +17,7 @@ public class QuestChangeItem : Component
         if (quest.FindRow(showError: true) is { } row)
         {
             CompUtil.SetSprite(questIcon, AtlasName.CircleQuestAtlas, row.icon, true, false);
-            content.SetLanText(row.content);
+            content.SetLanText(row.content, AbstractQuestCtl.TextArguments(row.type));
         }
 
         slider.ResetSlider();

@@ -14,6 +14,13 @@ public abstract class AbstractQuestCtl(Quest quest, params EventType[] events) :
         _ => null,
     };
 
+    /// <summary>What the text of a quest of that type is filled with.</summary>
+    public static object[] TextArguments(int type) => type switch
+    {
+        5 => [Global.Instance.AmazingCount],
+        _ => [],
+    };
+
     public Quest GetQuest() => quest;
 
     public virtual void ChangeListeners(bool add)
