@@ -56,6 +56,27 @@ public sealed class ContentUpdateTests : IDisposable
             .Count(path => path.Contains("levels")));
     }
 
+    [Fact]
+    public void An_update_cannot_change_the_key_of_the_record()
+    {
+        string shipped = File.ReadAllText(Path.Combine(GameHost.ShippedContent, "GameSetting.json"));
+        site.With("GameSetting.json", shipped.Replace(
+            (string)JsonNode.Parse(shipped)!["SaveKey"]!, "another key, of thirty-two bytes"));
+        Publish();
+
+        Isolated.Run(() => Play.Game(12, data).Dispose());
+        int level = Isolated.Run(() =>
+        {
+            using var server = new FakeServer(path => (200, File.ReadAllText(site.PathOf(path))));
+            using TestGame game = Play.Game(
+                data: data, content: content => content.Settings(new { CatalogUrl = server.Url + ContentCatalog.FileName }));
+            return (int)game.Users.GetUser().Level;
+        });
+
+        Assert.Equal(12, level);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.unreadable-*", SearchOption.AllDirectories));
+    }
+
     [Theory]
     [InlineData("/etc/x")]
     [InlineData("levels/../../x")]

@@ -68,9 +68,19 @@ public sealed class DataManager
     {
         try
         {
-            Setting = GameSetting.Parse(asset.Text);
+            GameSetting setting = GameSetting.Parse(asset.Text);
+
+            // The first settings are the shipped ones. Downloaded content must not make the record unreadable, nor choose
+            // where its own updates come from, nor bring a patch and the key to it.
+            if (Setting is { } shipped)
+            {
+                (setting.SaveKey, setting.CatalogUrl, setting.HotFix, setting.PatchPublicKey) =
+                    (shipped.SaveKey, shipped.CatalogUrl, shipped.HotFix, shipped.PatchPublicKey);
+            }
+
+            Setting = setting;
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {
             string reason = GameJson.Explain(fault);
             Log.Error($"Cannot read \"{asset.File}\": {reason}");

@@ -19,6 +19,7 @@ public sealed class ShopBean : DataBean
     public bool isOpen;
 
     /// <summary>The Rewards row that comes on top of the coins, which the player's level sets.</summary>
+    [Range(0, Limits.Count)]
     public int rewards;
 
     public string icon = "";
@@ -32,9 +33,11 @@ public sealed class ShopBean : DataBean
     public string goodsDiscountId = "";
 
     /// <summary>The share of the price that is asked; 1 for no discount.</summary>
+    [Range(0, 1)]
     public float discount = 1;
 
     /// <summary>How often a player may buy it; 0 for no limit.</summary>
+    [Range(0, Limits.Count)]
     public int buyCount;
 
     /// <summary>Reported when the player opened the shop; the next number is reported when the game did.</summary>
