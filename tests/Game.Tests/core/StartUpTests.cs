@@ -120,4 +120,45 @@ public class StartUpTests
             Assert.Equal(expected, FirmTime.Instance.TestTimeOffset);
         });
     }
+
+    [Theory]
+    [InlineData(1_000_000_000_000_000)]
+    [InlineData(-1_000_000_000_000_000)]
+    [InlineData(3_000_000_000)]
+    public void AStoredShiftBeyondTheClockIsSetAsideAndTheGameStarts(long shift)
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            Play.Game(2, data, runType: RunType.Debug).Dispose();
+            ResManager.SaveLocalFile(Global.CACHE_TEST_TIME_PATH, shift, true);
+        });
+
+        foreach (RunType runType in (RunType[])[RunType.Develop, RunType.Debug])
+        {
+            Isolated.Run(() =>
+            {
+                using TestGame game = Play.Game(data: data, runType: runType);
+                Assert.Equal((0, 2), (FirmTime.Instance.TestTimeOffset, (int)game.Users.GetUser().Level));
+                Assert.Equal($"{shift}", ResManager.Decrypt(File.ReadAllText(data.PathOf("GameData/Test.typ.unreadable-1"))));
+            });
+        }
+
+        Assert.False(File.Exists(data.PathOf("GameData/Test.typ.unreadable-2")));
+    }
+
+    [Fact]
+    public void AShiftThatWouldTakeTheClockOutOfItsRangeIsIgnored() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(2, runType: RunType.Debug);
+        FirmTime.Instance.AddTestTimeOffset(3600);
+
+        for (int turn = 0; turn < 3; turn++)
+            FirmTime.Instance.AddTestTimeOffset(int.MaxValue);
+        FirmTime.Instance.AddTestTimeOffset(int.MinValue);
+        game.Wait(1);
+
+        Assert.Equal(3600, FirmTime.Instance.TestTimeOffset);
+        Assert.Equal(4, Logged.Lines.Count(line => line.Contains("clock")));
+    });
 }
