@@ -42,6 +42,40 @@ public sealed class DataManager
         }
     }
 
+    /// <summary>
+    /// Reads the settings and every table as start-up will, at once and into containers of its own, to learn whether the
+    /// game can start on the content as it is mounted.
+    /// </summary>
+    /// <returns>The first file that it cannot start on, and why; none when it can.</returns>
+    public string? Check()
+    {
+        IEnumerable<(string Address, Action<string> Read)> files =
+        [
+            (GameSetting.Address, text => GameSetting.Parse(text)),
+            .. GetConfigTypes().Select(type => (IBaseDataContainer)Activator.CreateInstance(type)!)
+                .Append(new CommonContainer(ContainerType.TestLevel))
+                .Select(trial => (trial.GetConfigName(), (Action<string>)(text =>
+                {
+                    trial.Read(text);
+                    trial.OnLoaded();
+                }))),
+        ];
+        foreach ((string address, Action<string> read) in files)
+        {
+            TextAsset? asset = Catalog.Find<TextAsset>(address);
+            try
+            {
+                read(asset?.Text ?? throw new InvalidDataException("it is missing"));
+            }
+            catch (Exception fault)
+            {
+                return $"{asset?.File ?? address}: {GameJson.Explain(fault)}";
+            }
+        }
+
+        return null;
+    }
+
     public IEnumerable<Wait> LoadAsync()
     {
         Load(true);

@@ -12,4 +12,8 @@ public interface IBaseDataContainer
 
     /// <summary>Once all rows are there.</summary>
     void OnLoaded();
+
+    /// <summary>Takes the rows of the table's text, with every check that loading makes, and no call back.</summary>
+    /// <exception cref="Exception">The text is no usable table; the message says why.</exception>
+    void Read(string text);
 }
