@@ -50,6 +50,8 @@ public class StartUpTests
     [InlineData("tables/Rewards.json", 51, "value1", "-1000000")]
     [InlineData("tables/Global.json", null, "InitialMoney", "-1000000")]
     [InlineData("tables/Shop.json", 2, "rewards", "-5")]
+    [InlineData("tables/Signup.json", 2, "rewards", "999999")]
+    [InlineData("tables/CircleQuest.json", 2, "rewardId", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "1e300")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "-1")]

@@ -29,6 +29,10 @@ public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : 
         Fill(rows.OfType<TRow>());
     }
 
+    public virtual void CheckReferences(Func<int, bool> isReward)
+    {
+    }
+
     /// <summary>Takes the rows, in the order of the file. What it throws is shown as the table's fault.</summary>
     protected abstract void Fill(IEnumerable<TRow> rows);
 

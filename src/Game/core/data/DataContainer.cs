@@ -28,6 +28,12 @@ public abstract class DataContainer<TKey, TRow> : BaseDataContainer<TRow> where 
 
     protected abstract TKey KeyOf(TRow row);
 
+    public override void CheckReferences(Func<int, bool> isReward)
+    {
+        foreach (TRow row in dataList)
+            RewardsRowAttribute.Check(row, $" of {KeyName} {KeyOf(row)}", isReward);
+    }
+
     protected virtual void ReportMissing(string line) => Log.Error(line);
 
     protected override void Fill(IEnumerable<TRow> rows)

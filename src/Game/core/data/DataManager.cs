@@ -49,31 +49,42 @@ public sealed class DataManager
     /// <returns>The first file that it cannot start on, and why; none when it can.</returns>
     public string? Check()
     {
-        IEnumerable<(string Address, Action<string> Read)> files =
+        if (Attempt(GameSetting.Address, asset => GameSetting.Parse(asset.Text)) is { } refusal)
+            return refusal;
+
+        IBaseDataContainer[] trials =
         [
-            (GameSetting.Address, text => GameSetting.Parse(text)),
-            .. GetConfigTypes().Select(type => (IBaseDataContainer)Activator.CreateInstance(type)!)
-                .Append(new CommonContainer(ContainerType.TestLevel))
-                .Select(trial => (trial.GetConfigName(), (Action<string>)(text =>
-                {
-                    trial.Read(text);
-                    trial.OnLoaded();
-                }))),
+            .. GetConfigTypes().Select(type => (IBaseDataContainer)Activator.CreateInstance(type)!),
+            new CommonContainer(ContainerType.TestLevel),
         ];
-        foreach ((string address, Action<string> read) in files)
+        foreach (IBaseDataContainer trial in trials)
+        {
+            refusal = Attempt(trial.GetConfigName(), asset =>
+            {
+                trial.Read(asset.Text);
+                trial.OnLoaded();
+            });
+            if (refusal is not null)
+                return refusal;
+        }
+
+        return FaultOfReferences(trials, trials.OfType<RewardsContainer>().Single().HasDataBean) is { } fault
+            ? $"{fault.File}: {fault.Reason}"
+            : null;
+
+        static string? Attempt(string address, Action<TextAsset> read)
         {
             TextAsset? asset = Catalog.Find<TextAsset>(address);
             try
             {
-                read(asset?.Text ?? throw new InvalidDataException("it is missing"));
+                read(asset ?? throw new InvalidDataException("it is missing"));
+                return null;
             }
             catch (Exception fault)
             {
                 return $"{asset?.File ?? address}: {GameJson.Explain(fault)}";
             }
         }
-
-        return null;
     }
 
     public IEnumerable<Wait> LoadAsync()
@@ -132,5 +143,30 @@ public sealed class DataManager
     {
         Cur++;
         container.GetState().loadedEvent -= OnLoadedEvent;
+        // Only now is there every row that a row may name.
+        if (Cur == Total && FaultOfReferences(containers.Values, GetContainer<RewardsContainer>().HasDataBean) is { } fault)
+        {
+            Log.Error($"Cannot read \"{fault.File}\": {fault.Reason}");
+            Boot.Fail(fault.File, fault.Reason);
+        }
+    }
+
+    /// <returns>The first row that names a row that is not there; none when there is none.</returns>
+    private static (string File, string Reason)? FaultOfReferences(
+        IEnumerable<IBaseDataContainer> tables, Func<int, bool> isReward)
+    {
+        foreach (IBaseDataContainer table in tables)
+        {
+            try
+            {
+                table.CheckReferences(isReward);
+            }
+            catch (InvalidDataException fault)
+            {
+                return ($"tables/{table.GetConfigName()}.json", fault.Message);
+            }
+        }
+
+        return null;
     }
 }

@@ -7,7 +7,7 @@ public static class Limits
     public const double Amount = Global.MAX_CURRENCY;
 
     /// <summary>The most that any balance holds.</summary>
-    public const double Cap = Economy.Currency.MAX_VALUE;
+    public const double Cap = Currency.MAX_VALUE;
 
     public const double Count = 1_000_000;
     public const double Level = 100_000;

@@ -1,6 +1,4 @@
-using System.Collections.Concurrent;
 using System.Globalization;
-using System.Reflection;
 
 namespace Core;
 
@@ -11,8 +9,6 @@ namespace Core;
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class RangeAttribute(double min, double max) : Attribute
 {
-    private static readonly ConcurrentDictionary<Type, (FieldInfo Field, RangeAttribute Range)[]> RangedFields = [];
-
     /// <summary>The least value itself is not allowed.</summary>
     public bool AboveMin { get; init; }
 
@@ -20,14 +16,11 @@ public sealed class RangeAttribute(double min, double max) : Attribute
     /// <exception cref="InvalidDataException">A number is out of its range.</exception>
     public static void Check(object row, string where)
     {
-        foreach ((FieldInfo field, RangeAttribute range) in RangedFields.GetOrAdd(row.GetType(), FindRanged))
+        foreach ((string field, RangeAttribute range, double value) in Marked<RangeAttribute>.Numbers(row))
         {
-            foreach (double value in Numbers(field.GetValue(row)))
-            {
-                if (!range.Holds(value))
-                    throw new InvalidDataException(string.Create(
-                        CultureInfo.InvariantCulture, $"\"{field.Name}\"{where} is {value}: it must be {range.Span}"));
-            }
+            if (!range.Holds(value))
+                throw new InvalidDataException(
+                    string.Create(CultureInfo.InvariantCulture, $"\"{field}\"{where} is {value}: it must be {range.Span}"));
         }
     }
 
@@ -37,23 +30,4 @@ public sealed class RangeAttribute(double min, double max) : Attribute
 
     // Written so that not-a-number is out of every range.
     private bool Holds(double value) => (AboveMin ? value > min : value >= min) && value <= max;
-
-    private static (FieldInfo, RangeAttribute)[] FindRanged(Type type) =>
-    [
-        .. from field in type.GetFields(BindingFlags.Public | BindingFlags.Instance)
-           let range = field.GetCustomAttribute<RangeAttribute>()
-           where range is not null
-           select (field, range),
-    ];
-
-    private static IEnumerable<double> Numbers(object? value) => value switch
-    {
-        int number => [number],
-        long number => [number],
-        float number => [number],
-        double number => [number],
-        int[] list => list.Select(number => (double)number),
-        float[] list => list.Select(number => (double)number),
-        _ => throw new InvalidOperationException($"A range cannot hold for a {value?.GetType().Name}."),
-    };
 }

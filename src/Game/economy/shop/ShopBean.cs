@@ -19,7 +19,7 @@ public sealed class ShopBean : DataBean
     public bool isOpen;
 
     /// <summary>The Rewards row that comes on top of the coins, which the player's level sets.</summary>
-    [Range(0, Limits.Count)]
+    [RewardsRow(Optional = true)]
     public int rewards;
 
     public string icon = "";

@@ -15,6 +15,7 @@ public sealed class CircleQuestBean : DataBean
     /// <summary>A text id.</summary>
     public int content;
 
+    [RewardsRow]
     public int rewardId;
 }
 

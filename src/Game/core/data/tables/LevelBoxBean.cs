@@ -21,6 +21,7 @@ public sealed class LevelBoxBean : DataBean
     public int[] rewardCount = [];
 
     /// <summary>The Rewards rows that can be drawn.</summary>
+    [RewardsRow]
     public int[] rewardIds = [];
 
     /// <summary>Parallel to <see cref="rewardIds"/>.</summary>
