@@ -161,9 +161,11 @@ public sealed partial class Global
     public int SkillMax;
 
     /// <summary>Energy for a traded ball.</summary>
+    [Range(0, Limits.Count)]
     public int paySkillenemy;
 
     /// <summary>Energy for each cleared ball.</summary>
+    [Range(0, Limits.Count)]
     public float clickSkillenemy;
 
     /// <summary>Text ids by kind of goal, as are the next two.</summary>

@@ -27,6 +27,7 @@ public sealed class ShopBean : DataBean
     public int sale;
 
     /// <summary>Dollars, shown until the store has named its price.</summary>
+    [Range(0, Limits.Amount)]
     public float pices;
 
     public string goodsId = "";
