@@ -143,6 +143,7 @@ public sealed class DataManager
     {
         Cur++;
         container.GetState().loadedEvent -= OnLoadedEvent;
+
         // Only now is there every row that a row may name.
         if (Cur == Total && FaultOfReferences(containers.Values, GetContainer<RewardsContainer>().HasDataBean) is { } fault)
         {

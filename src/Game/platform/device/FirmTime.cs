@@ -92,8 +92,8 @@ public sealed class FirmTime : Component
         if (Math.Abs(seconds) > FarthestShift)
             return null;
 
-        double stamp = (moment.AddSeconds(seconds) - TimeUtil.BaseTime).TotalSeconds;
-        return stamp is >= 0 and <= int.MaxValue ? moment.AddSeconds(seconds) : null;
+        DateTime shifted = moment.AddSeconds(seconds);
+        return (shifted - TimeUtil.BaseTime).TotalSeconds is >= 0 and <= int.MaxValue ? shifted : null;
     }
 
     private static string? Refusal(long shift) =>

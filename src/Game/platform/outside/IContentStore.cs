@@ -10,6 +10,6 @@ public interface IContentStore
     /// Lays the last complete download over the shipped content, unless the game cannot start on it and can without it: then
     /// it is set aside for good, with a warning.
     /// </summary>
-    /// <param name="fault">What keeps the game from starting on the content as it is now mounted, or none.</param>
-    void Mount(string appVersion, Func<string?> fault);
+    /// <param name="faultOfContent">What keeps the game from starting on the content as it is now mounted, or none.</param>
+    void Mount(string appVersion, Func<string?> faultOfContent);
 }

@@ -27,7 +27,7 @@ public sealed class ItemBean : DataBean
     /// <summary>The address of the picture that shows what the tool does.</summary>
     public string payShow = "";
 
-    /// <summary>The level from which the tool ball is sold; 0 or less for never.</summary>
+    /// <summary>The level from which the tool ball is sold; 0 for never.</summary>
     [Range(0, Limits.Level)]
     public int unlockLevel;
 }

@@ -11,7 +11,7 @@ public sealed class LevelBean : DataBean
     /// <summary>The kind of goal, as a <see cref="ConditionType"/>.</summary>
     public int conditions;
 
-    /// <summary>The goal's target; 0 or less leaves it to the layout.</summary>
+    /// <summary>The goal's target; 0 leaves it to the layout.</summary>
     [Range(0, Limits.Count)]
     public int conditionValue;
 
