@@ -114,7 +114,8 @@ public sealed class LevelChargeTests
         game.WaitUntil(() => game.Users.GetUser().Level == 3, "the settlement");
         game.Wait(8);
 
-        Assert.Equal(DataManager.Instance.GetContainer<ItemContainer>().GetDataBean(CurrencyType.Money.TypeValue)!.max_num, game.Coins());
+        ItemBean coins = DataManager.Instance.GetContainer<ItemContainer>().GetDataBean(CurrencyType.Money.TypeValue)!;
+        Assert.Equal(coins.max_num, game.Coins());
     });
 
     [Theory]

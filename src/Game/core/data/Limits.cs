@@ -1,6 +1,6 @@
 namespace Core;
 
-/// <summary>The largest sensible values of the kinds of numbers that tables hold, for their <see cref="RangeAttribute"/>.</summary>
+/// <summary>The largest sensible values of the kinds of numbers in tables, for their <see cref="RangeAttribute"/>.</summary>
 public static class Limits
 {
     /// <summary>Coins or items in one price or reward: at most the cap of a kind without a cap of its own.</summary>

@@ -55,7 +55,8 @@ public sealed class FirmTime : Component
         Object.SurvivesSceneLoads = true;
         StartPlugin();
         if (MayShift)
-            TestTimeOffset = ResManager.LoadLocalFile<long>(Global.CACHE_TEST_TIME_PATH, true, shift => Refusal(shift - timeOffset));
+            TestTimeOffset = ResManager.LoadLocalFile<long>(
+                Global.CACHE_TEST_TIME_PATH, true, shift => Refusal(shift - timeOffset));
 
         App.Paused += OnLeave;
         App.Quitting += OnLeave;
