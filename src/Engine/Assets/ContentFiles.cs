@@ -19,5 +19,21 @@ public static class ContentFiles
         Catalog.ForgetLoaded();
     }
 
+    /// <summary>Adds a folder's files as <see cref="Mount"/> does, and takes them back out unless they pass the test.</summary>
+    /// <returns>Whether they passed.</returns>
+    public static bool MountIf(string folder, Func<bool> passes)
+    {
+        Dictionary<string, string> before = new(Paths);
+        Mount(folder);
+        if (passes())
+            return true;
+
+        Paths.Clear();
+        foreach ((string name, string path) in before)
+            Paths[name] = path;
+        Catalog.ForgetLoaded();
+        return false;
+    }
+
     public static string? PathOf(string name) => Paths.GetValueOrDefault(name);
 }

@@ -6,6 +6,8 @@ namespace Services;
 /// </summary>
 internal sealed class ContentStore(string folder) : IContentStore
 {
+    private const string SetAsideSuffix = ".unusable";
+
     private string PointerPath => Path.Combine(folder, "installed");
 
     public Task<IContentUpdate?> Check(string catalogUrl, string appVersion)
@@ -20,7 +22,7 @@ internal sealed class ContentStore(string folder) : IContentStore
             var catalog = ContentCatalog.Parse(await HttpPost.ClientFor(address).GetStringAsync(address, timeout.Token));
             string target = Path.Combine(folder, catalog.Fingerprint());
             string? installed = Installed(appVersion);
-            if (target == installed)
+            if (target == installed || Directory.Exists(target + SetAsideSuffix))
                 return null;
 
             IEnumerable<CatalogEntry> changed =
@@ -29,12 +31,17 @@ internal sealed class ContentStore(string folder) : IContentStore
         }));
     }
 
-    public void Mount(string appVersion)
+    public void Mount(string appVersion, Func<string?> faultOfContent)
     {
         try
         {
-            if (Installed(appVersion) is { } content)
-                ContentFiles.Mount(content);
+            string? refusal = null;
+            if (Installed(appVersion) is { } content && !ContentFiles.MountIf(content, () => (refusal = faultOfContent()) is null)
+                && faultOfContent() is null)
+            {
+                SetAside(content);
+                Log.Warning($"The downloaded content is set aside, and the shipped content used: {refusal}");
+            }
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
@@ -64,6 +71,14 @@ internal sealed class ContentStore(string folder) : IContentStore
         : null;
 
     private static string Pointer(string content, string appVersion) => $"{Path.GetFileName(content)} for {appVersion}";
+
+    // Kept for a look by hand, and not fetched again; the next update that arrives sweeps it away.
+    private static void SetAside(string content)
+    {
+        if (Directory.Exists(content + SetAsideSuffix))
+            Directory.Delete(content + SetAsideSuffix, recursive: true);
+        Directory.Move(content, content + SetAsideSuffix);
+    }
 
     private void Activate(string target, string appVersion)
     {

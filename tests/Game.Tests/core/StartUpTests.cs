@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Tests;
 
 public class StartUpTests
@@ -38,6 +40,44 @@ public class StartUpTests
         Assert.Contains(reason, App.Failure);
         Assert.Null(Modules.Instance.UserModule);
     });
+
+    [Theory]
+    [InlineData("tables/Level.json", 2, "enterCost", "-100000")]
+    [InlineData("tables/Level.json", 2, "successReward", "-100000")]
+    [InlineData("tables/Level.json", 2, "successReward", "2147483647")]
+    [InlineData("tables/Level.json", 2, "remainReward", "-1000")]
+    [InlineData("tables/Level.json", 2, "giftCosts", "[500, -1]")]
+    [InlineData("tables/Rewards.json", 51, "value1", "-1000000")]
+    [InlineData("tables/Global.json", null, "InitialMoney", "-1000000")]
+    [InlineData("tables/Shop.json", 2, "rewards", "-5")]
+    [InlineData("tables/Signup.json", 2, "rewards", "999999")]
+    [InlineData("tables/CircleQuest.json", 2, "rewardId", "0")]
+    [InlineData("GameSetting.json", null, "ServerTimeout", "1e300")]
+    [InlineData("GameSetting.json", null, "ServerTimeout", "0")]
+    [InlineData("GameSetting.json", null, "ServerTimeout", "-1")]
+    public void ANumberOutOfItsRangeEndsStartUpWithItsPlaceAndLeavesTheRecord(
+        string file, int? id, string field, string value)
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() => Play.Game(player: 12, data: data).Dispose());
+        string record = File.ReadAllText(data.PathOf("GameData/data.typ"));
+        string key = file.EndsWith("Signup.json", StringComparison.Ordinal) ? "int_ID" : "id";
+
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Boot(data: data, content: edits => edits.Json(file, root =>
+            {
+                JsonNode row = root["dataList"]?.AsArray().First(row => (int?)row?[key] == id) ?? root["dataList"]?[0] ?? root;
+                row[field] = JsonNode.Parse(value);
+            }));
+            Steps.RunFor(3);
+
+            Logged.ShouldHaveError(file);
+            Assert.Contains($"{file}: \"{field}\" {(id is null ? "" : $"of {key} {id} ")}is ", App.Failure);
+        });
+
+        Assert.Equal(record, File.ReadAllText(data.PathOf("GameData/data.typ")));
+    }
 
     [Fact]
     public void AFailedSecondLoadKeepsTheFirstSettings() => Isolated.Run(() =>
@@ -82,4 +122,45 @@ public class StartUpTests
             Assert.Equal(expected, FirmTime.Instance.TestTimeOffset);
         });
     }
+
+    [Theory]
+    [InlineData(1_000_000_000_000_000)]
+    [InlineData(-1_000_000_000_000_000)]
+    [InlineData(3_000_000_000)]
+    public void AStoredShiftBeyondTheClockIsSetAsideAndTheGameStarts(long shift)
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() =>
+        {
+            Play.Game(2, data, runType: RunType.Debug).Dispose();
+            ResManager.SaveLocalFile(Global.CACHE_TEST_TIME_PATH, shift, true);
+        });
+
+        foreach (RunType runType in (RunType[])[RunType.Develop, RunType.Debug])
+        {
+            Isolated.Run(() =>
+            {
+                using TestGame game = Play.Game(data: data, runType: runType);
+                Assert.Equal((0, 2), (FirmTime.Instance.TestTimeOffset, (int)game.Users.GetUser().Level));
+                Assert.Equal($"{shift}", ResManager.Decrypt(File.ReadAllText(data.PathOf("GameData/Test.typ.unreadable-1"))));
+            });
+        }
+
+        Assert.False(File.Exists(data.PathOf("GameData/Test.typ.unreadable-2")));
+    }
+
+    [Fact]
+    public void AShiftThatWouldTakeTheClockOutOfItsRangeIsIgnored() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(2, runType: RunType.Debug);
+        FirmTime.Instance.AddTestTimeOffset(3600);
+
+        for (int turn = 0; turn < 3; turn++)
+            FirmTime.Instance.AddTestTimeOffset(int.MaxValue);
+        FirmTime.Instance.AddTestTimeOffset(int.MinValue);
+        game.Wait(1);
+
+        Assert.Equal(3600, FirmTime.Instance.TestTimeOffset);
+        Assert.Equal(4, Logged.Lines.Count(line => line.Contains("clock")));
+    });
 }

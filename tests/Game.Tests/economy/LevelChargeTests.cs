@@ -100,6 +100,24 @@ public sealed class LevelChargeTests
         Assert.Equal(expected, Saved.Coins(data));
     }
 
+    [Fact]
+    public void AWinsCoinsAreSummedBeyondAnIntAndEndAtTheCap() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2, content: edits =>
+        {
+            new LevelSketch("RRRRRRRRRRRR", "R R") { Number = 2 }.WriteTo(edits);
+            edits.Row("Level", 2, new { successReward = (int)Limits.Amount, remainReward = (int)Limits.Amount });
+        });
+        game.Enter(2);
+
+        game.Fire(Aim.All().First(aim => aim.Target is { x: 2, y: 0 }));
+        game.WaitUntil(() => game.Users.GetUser().Level == 3, "the settlement");
+        game.Wait(8);
+
+        ItemBean coins = DataManager.Instance.GetContainer<ItemContainer>().GetDataBean(CurrencyType.Money.TypeValue)!;
+        Assert.Equal(coins.max_num, game.Coins());
+    });
+
     [Theory]
     [InlineData(0, false, false, 0)]
     [InlineData(1, false, true, 2)]

@@ -9,8 +9,7 @@ public sealed class WalletTests
     [InlineData(1000, 960, int.MaxValue, 1000)]
     [InlineData(1000, 1500, 1, 1000)]
     [InlineData(0, 960, 100, 1060)]
-    [InlineData(-5, 960, int.MaxValue, 200_000_000)]
-    [InlineData(1000, 30, -100, 0)]
+    [InlineData(0, 960, int.MaxValue, 200_000_000)]
     public void ABalanceStaysBetweenZeroAndItsCap(int cap, int before, int added, int after) => Isolated.Run(() =>
     {
         using TestGame game = Play.Game(player: 2, content: edits => edits.Row("Item", 8, new { max_num = cap }));
@@ -19,6 +18,23 @@ public sealed class WalletTests
         game.Users.AddCurrency(CurrencyType.Ticket, added, Reason.None);
 
         Assert.Equal(after, game.Users.GetCurrency(CurrencyType.Ticket));
+    });
+
+    [Fact]
+    public void TheWalletRefusesANegativeAmount() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2);
+        int coins = game.Coins();
+        List<object?> changes = [];
+        Events.AddListener(EventType.CurrencyChange, changes.Add);
+
+        game.Users.AddCurrency(CurrencyType.Money, -100, Reason.None);
+        bool removed = game.Users.RemoveCurrency(CurrencyType.Money, -100, Reason.None);
+
+        Logged.ShouldHaveError("-100", times: 2);
+        Assert.False(removed);
+        Assert.Equal(coins, game.Coins());
+        Assert.Empty(changes);
     });
 
     [Fact]

@@ -57,6 +57,55 @@ public sealed class ContentUpdateTests : IDisposable
     }
 
     [Theory]
+    [InlineData("tables/Level.json")]
+    [InlineData("GameSetting.json")]
+    public void An_update_whose_numbers_are_out_of_range_is_set_aside_and_the_shipped_content_used(string file)
+    {
+        string shipped = File.ReadAllText(Path.Combine(GameHost.ShippedContent, file));
+        site.With(file, file == "GameSetting.json"
+            ? shipped.Replace("\"ServerTimeout\": 10", "\"ServerTimeout\": 1e300")
+            : shipped.Replace("\"enterCost\": 20,", "\"enterCost\": -100000,"));
+        Publish();
+
+        (string Fetched, int Warnings)[] starts = [.. Enumerable.Range(0, 2).Select(_ => Isolated.Run(() =>
+        {
+            using var server = new FakeServer(path => (200, File.ReadAllText(site.PathOf(path))));
+            using TestGame game = Play.Game(
+                3, data, content => content.Settings(new { CatalogUrl = server.Url + ContentCatalog.FileName }));
+            Assert.Equal(
+                (20, 10f), (DataManager.Instance.GetContainer<LevelContainer>().GetDataBean(3)!.enterCost,
+                    DataManager.Setting.ServerTimeout));
+            return (
+                string.Join(' ', server.Requests.Skip(1).Select(request => request.Path)),
+                Logged.Lines.Count(line => line.Contains("set aside") && line.Contains(file)));
+        }))];
+
+        string update = string.Join(' ', new[] { file, "levels/a.json", "levels/b.json" }.Order(StringComparer.Ordinal));
+        Assert.Equal([(update, 1), ("", 0)], starts);
+    }
+
+    [Fact]
+    public void An_update_cannot_change_the_key_of_the_record()
+    {
+        string shipped = File.ReadAllText(Path.Combine(GameHost.ShippedContent, "GameSetting.json"));
+        site.With("GameSetting.json", shipped.Replace(
+            (string)JsonNode.Parse(shipped)!["SaveKey"]!, "another key, of thirty-two bytes"));
+        Publish();
+
+        Isolated.Run(() => Play.Game(12, data).Dispose());
+        int level = Isolated.Run(() =>
+        {
+            using var server = new FakeServer(path => (200, File.ReadAllText(site.PathOf(path))));
+            using TestGame game = Play.Game(
+                data: data, content: content => content.Settings(new { CatalogUrl = server.Url + ContentCatalog.FileName }));
+            return (int)game.Users.GetUser().Level;
+        });
+
+        Assert.Equal(12, level);
+        Assert.Empty(Directory.GetFiles(data.Path, "*.unreadable-*", SearchOption.AllDirectories));
+    }
+
+    [Theory]
     [InlineData("/etc/x")]
     [InlineData("levels/../../x")]
     [InlineData("..\\x")]

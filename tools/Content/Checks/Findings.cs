@@ -29,7 +29,4 @@ internal sealed class Findings
 
     public void RequireText(string file, string field, int id) =>
         Require(Table<I18nCommonsContainer>().HasDataBean(id), file, field, $"there is no text {id}");
-
-    public void RequireReward(string file, string field, int id) =>
-        Require(Table<RewardsContainer>().HasDataBean(id), file, field, $"there is no reward {id}");
 }

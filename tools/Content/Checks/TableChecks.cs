@@ -14,8 +14,6 @@ internal static class TableChecks
         Each<ShopContainer, ShopBean>(findings, CheckShopRow);
         Each<CircleQuestContainer, CircleQuestBean>(findings, CheckQuest);
         Each<RecommendContainer, RecommendBean>(findings, CheckOffer);
-        foreach (SignupBean day in Table<SignupContainer>().dataList)
-            findings.RequireReward("tables/Signup.json", $"int_ID {day.int_ID}, rewards", day.rewards);
         foreach (TaskRewardBean task in Table<TaskRewardContainer>().dataList)
             findings.RequireSprite("tables/TaskReward.json", $"id {task.id}, icon", AtlasName.MainAtlas, task.icon);
         findings.Require(
@@ -62,7 +60,6 @@ internal static class TableChecks
             where, "LevelRange", $"[{string.Join(", ", row.LevelRange)}] is no range with a further level in its chapter");
         findings.Require(row.rewardWeights is not [0, ..], where, "rewardWeights", "a first weight of 0 is drawn all the same");
         findings.RequireSprite(where, "res2", AtlasName.MainAtlas, row.res2);
-        Array.ForEach(row.rewardIds, id => findings.RequireReward(where, "rewardIds", id));
     }
 
     private static void CheckReward(Findings findings, string where, RewardsBean row)
@@ -79,8 +76,6 @@ internal static class TableChecks
             row.countDown.Length == 0 || row.CountDownEnd is not null, where, "countDown", $"\"{row.countDown}\" is no time");
         if (row.title > 0)
             findings.RequireText(where, "title", row.title);
-        if (row.rewards > 0)
-            findings.RequireReward(where, "rewards", row.rewards);
     }
 
     private static void CheckQuest(Findings findings, string where, CircleQuestBean row)
@@ -88,7 +83,6 @@ internal static class TableChecks
         findings.Require(AbstractQuestCtl.For(new(), row.type) is not null, where, "type", $"{row.type} is no kind of quest");
         findings.RequireSprite(where, "icon", AtlasName.CircleQuestAtlas, row.icon);
         findings.RequireText(where, "content", row.content);
-        findings.RequireReward(where, "rewardId", row.rewardId);
     }
 
     private static void CheckOffer(Findings findings, string where, RecommendBean row)
@@ -100,7 +94,5 @@ internal static class TableChecks
             $"there is no shop row {row.shopId}");
         findings.RequireSprite(where, "res", AtlasName.RecommendAtlas, row.res);
         findings.RequireText(where, "title", row.title);
-        if (row.rewardId > 0)
-            findings.RequireReward(where, "rewardId", row.rewardId);
     }
 }

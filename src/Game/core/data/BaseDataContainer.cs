@@ -22,6 +22,17 @@ public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : 
     {
     }
 
+    public void Read(string text)
+    {
+        List<TRow?> rows = JsonSerializer.Deserialize<TableText>(text, GameJson.Content)?.dataList
+            ?? throw new InvalidDataException("it has no \"dataList\"");
+        Fill(rows.OfType<TRow>());
+    }
+
+    public virtual void CheckReferences(Func<int, bool> isReward)
+    {
+    }
+
     /// <summary>Takes the rows, in the order of the file. What it throws is shown as the table's fault.</summary>
     protected abstract void Fill(IEnumerable<TRow> rows);
 
@@ -29,9 +40,7 @@ public abstract class BaseDataContainer<TRow> : IBaseDataContainer where TRow : 
     {
         try
         {
-            List<TRow?> rows = JsonSerializer.Deserialize<TableText>(asset.Text, GameJson.Content)?.dataList
-                ?? throw new InvalidDataException("it has no \"dataList\"");
-            Fill(rows.OfType<TRow>());
+            Read(asset.Text);
             GetState().OnLoaded();
         }
         catch (Exception fault)

@@ -23,7 +23,16 @@ public abstract class DataContainer<TKey, TRow> : BaseDataContainer<TRow> where 
 
     public Dictionary<TKey, TRow> GetDataMap() => dataMap;
 
+    /// <summary>The column of the key, as faults name it.</summary>
+    protected virtual string KeyName => "id";
+
     protected abstract TKey KeyOf(TRow row);
+
+    public override void CheckReferences(Func<int, bool> isReward)
+    {
+        foreach (TRow row in dataList)
+            RewardsRowAttribute.Check(row, $" of {KeyName} {KeyOf(row)}", isReward);
+    }
 
     protected virtual void ReportMissing(string line) => Log.Error(line);
 
@@ -36,6 +45,7 @@ public abstract class DataContainer<TKey, TRow> : BaseDataContainer<TRow> where 
             if (!dataMap.TryAdd(KeyOf(row), row))
                 throw new InvalidDataException($"the id {KeyOf(row)} is used twice");
 
+            RangeAttribute.Check(row, $" of {KeyName} {KeyOf(row)}");
             dataList.Add(row);
             (row as DataBean)?.OnLoaded();
         }

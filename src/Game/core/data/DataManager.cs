@@ -42,6 +42,51 @@ public sealed class DataManager
         }
     }
 
+    /// <summary>
+    /// Reads the settings and every table as start-up will, at once and into containers of its own, to learn whether the
+    /// game can start on the content as it is mounted.
+    /// </summary>
+    /// <returns>The first file that it cannot start on, and why; none when it can.</returns>
+    public string? Check()
+    {
+        if (Attempt(GameSetting.Address, asset => GameSetting.Parse(asset.Text)) is { } refusal)
+            return refusal;
+
+        IBaseDataContainer[] trials =
+        [
+            .. GetConfigTypes().Select(type => (IBaseDataContainer)Activator.CreateInstance(type)!),
+            new CommonContainer(ContainerType.TestLevel),
+        ];
+        foreach (IBaseDataContainer trial in trials)
+        {
+            refusal = Attempt(trial.GetConfigName(), asset =>
+            {
+                trial.Read(asset.Text);
+                trial.OnLoaded();
+            });
+            if (refusal is not null)
+                return refusal;
+        }
+
+        return FaultOfReferences(trials, trials.OfType<RewardsContainer>().Single().HasDataBean) is { } fault
+            ? $"{fault.File}: {fault.Reason}"
+            : null;
+
+        static string? Attempt(string address, Action<TextAsset> read)
+        {
+            TextAsset? asset = Catalog.Find<TextAsset>(address);
+            try
+            {
+                read(asset ?? throw new InvalidDataException("it is missing"));
+                return null;
+            }
+            catch (Exception fault)
+            {
+                return $"{asset?.File ?? address}: {GameJson.Explain(fault)}";
+            }
+        }
+    }
+
     public IEnumerable<Wait> LoadAsync()
     {
         Load(true);
@@ -68,9 +113,19 @@ public sealed class DataManager
     {
         try
         {
-            Setting = GameSetting.Parse(asset.Text);
+            GameSetting setting = GameSetting.Parse(asset.Text);
+
+            // The first settings are the shipped ones. Downloaded content must not make the record unreadable, nor choose
+            // where its own updates come from, nor bring a patch and the key to it.
+            if (Setting is { } shipped)
+            {
+                (setting.SaveKey, setting.CatalogUrl, setting.HotFix, setting.PatchPublicKey) =
+                    (shipped.SaveKey, shipped.CatalogUrl, shipped.HotFix, shipped.PatchPublicKey);
+            }
+
+            Setting = setting;
         }
-        catch (JsonException fault)
+        catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {
             string reason = GameJson.Explain(fault);
             Log.Error($"Cannot read \"{asset.File}\": {reason}");
@@ -88,5 +143,31 @@ public sealed class DataManager
     {
         Cur++;
         container.GetState().loadedEvent -= OnLoadedEvent;
+
+        // Only now is there every row that a row may name.
+        if (Cur == Total && FaultOfReferences(containers.Values, GetContainer<RewardsContainer>().HasDataBean) is { } fault)
+        {
+            Log.Error($"Cannot read \"{fault.File}\": {fault.Reason}");
+            Boot.Fail(fault.File, fault.Reason);
+        }
+    }
+
+    /// <returns>The first row that names a row that is not there; none when there is none.</returns>
+    private static (string File, string Reason)? FaultOfReferences(
+        IEnumerable<IBaseDataContainer> tables, Func<int, bool> isReward)
+    {
+        foreach (IBaseDataContainer table in tables)
+        {
+            try
+            {
+                table.CheckReferences(isReward);
+            }
+            catch (InvalidDataException fault)
+            {
+                return ($"tables/{table.GetConfigName()}.json", fault.Message);
+            }
+        }
+
+        return null;
     }
 }

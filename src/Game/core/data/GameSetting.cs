@@ -9,6 +9,7 @@ public sealed class GameSetting
     public const string Address = "GameSetting";
 
     private const int KeyBytes = 32;
+    private const double LongestWait = 300;
 
     public RunType RunType;
 
@@ -41,6 +42,7 @@ public sealed class GameSetting
     public string SaveKey = "";
 
     /// <summary>Seconds to wait for any server.</summary>
+    [Range(0, LongestWait, AboveMin = true)]
     public float ServerTimeout = 10;
 
     /// <summary>Where newer content is announced; empty for no updates.</summary>
@@ -55,13 +57,16 @@ public sealed class GameSetting
     /// <summary>The developer key of the install-attribution SDK; empty switches that off.</summary>
     public string AttributionKey = "";
 
-    /// <exception cref="JsonException">The text does not hold usable settings.</exception>
+    /// <exception cref="JsonException">The text cannot be read as settings.</exception>
+    /// <exception cref="InvalidDataException">A setting is out of its range.</exception>
     internal static GameSetting Parse(string text)
     {
         GameSetting setting = JsonSerializer.Deserialize<GameSetting>(text, GameJson.Content)
             ?? throw new JsonException("it holds no settings");
         if (Encoding.UTF8.GetByteCount(setting.SaveKey) != KeyBytes)
-            throw new JsonException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
+            throw new InvalidDataException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
+
+        RangeAttribute.Check(setting, "");
 
         setting.RunType = Boot.RunType ?? setting.RunType;
         setting.Language = Boot.Language ?? setting.Language;

@@ -5,7 +5,9 @@ public sealed class GlobalContainer : BaseDataContainer<Global>
 {
     protected override void Fill(IEnumerable<Global> rows)
     {
-        Global.Instance = rows.FirstOrDefault() ?? throw new InvalidDataException("it has no row");
+        Global row = rows.FirstOrDefault() ?? throw new InvalidDataException("it has no row");
+        RangeAttribute.Check(row, "");
+        Global.Instance = row;
         Global.Instance.OnLoaded();
     }
 }

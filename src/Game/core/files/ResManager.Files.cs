@@ -46,6 +46,11 @@ public sealed partial class ResManager
     /// <summary>The default when the file is missing or unreadable.</summary>
     public static T? LoadLocalFile<T>(string name, bool encrypt = false) => Load(name, encrypt, Parse<T>);
 
+    /// <summary>Also the default, with the file set aside like an unreadable one, when its value is refused.</summary>
+    /// <param name="refusal">What is wrong with the value, or none.</param>
+    public static T? LoadLocalFile<T>(string name, bool encrypt, Func<T, string?> refusal) => Load(name, encrypt, text =>
+        Parse<T>(text) is var value && refusal(value) is { } reason ? throw new InvalidDataException(reason) : value);
+
     private static string PathOf(string name) => LocalDataPath + name + Global.TEXT_SUFFIX;
 
     private static T Parse<T>(string json) =>

@@ -16,14 +16,32 @@ public sealed class Currency
 
     public bool Greater(CurrencyType kind, int value) => Get(kind) >= value;
 
-    public void Add(CurrencyType kind, int value) => Set(kind, (int)Math.Clamp((long)Get(kind) + value, 0, MAX_VALUE));
-
-    public bool Sub(CurrencyType kind, int value)
+    /// <returns>False, with nothing changed, for a negative amount.</returns>
+    /// <param name="cap">The balance ends at it, and is brought down to it if it was above.</param>
+    public bool Add(CurrencyType kind, int value, int cap = MAX_VALUE)
     {
-        if (!Greater(kind, value))
+        if (!IsAmount(kind, value))
             return false;
 
-        Add(kind, -value);
+        Set(kind, (int)Math.Min((long)Get(kind) + value, Math.Clamp(cap, 0, MAX_VALUE)));
         return true;
+    }
+
+    /// <returns>False, with nothing changed, when the balance is short or the amount negative.</returns>
+    public bool Sub(CurrencyType kind, int value)
+    {
+        if (!IsAmount(kind, value) || !Greater(kind, value))
+            return false;
+
+        Set(kind, Get(kind) - value);
+        return true;
+    }
+
+    // A negative amount would turn a payment into a gift, or a gift into a theft.
+    private static bool IsAmount(CurrencyType kind, int value)
+    {
+        if (value < 0)
+            Log.Error($"The wallet refuses {value} of kind {kind.TypeValue}: an amount is never negative");
+        return value >= 0;
     }
 }

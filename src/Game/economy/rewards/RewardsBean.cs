@@ -6,12 +6,20 @@ namespace Economy;
 public sealed class RewardsBean : DataBean
 {
     public int type1;
+
+    [Range(0, Limits.Amount)]
     public int value1;
     public int type2;
+
+    [Range(0, Limits.Amount)]
     public int value2;
     public int type3;
+
+    [Range(0, Limits.Amount)]
     public int value3;
     public int type4;
+
+    [Range(0, Limits.Amount)]
     public int value4;
 
     [JsonIgnore]

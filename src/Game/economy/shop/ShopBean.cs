@@ -19,6 +19,7 @@ public sealed class ShopBean : DataBean
     public bool isOpen;
 
     /// <summary>The Rewards row that comes on top of the coins, which the player's level sets.</summary>
+    [RewardsRow(Optional = true)]
     public int rewards;
 
     public string icon = "";
@@ -26,15 +27,18 @@ public sealed class ShopBean : DataBean
     public int sale;
 
     /// <summary>Dollars, shown until the store has named its price.</summary>
+    [Range(0, Limits.Amount)]
     public float pices;
 
     public string goodsId = "";
     public string goodsDiscountId = "";
 
     /// <summary>The share of the price that is asked; 1 for no discount.</summary>
+    [Range(0, 1)]
     public float discount = 1;
 
     /// <summary>How often a player may buy it; 0 for no limit.</summary>
+    [Range(0, Limits.Count)]
     public int buyCount;
 
     /// <summary>Reported when the player opened the shop; the next number is reported when the game did.</summary>

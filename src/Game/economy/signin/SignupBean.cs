@@ -12,5 +12,6 @@ public sealed class SignupBean
     /// <summary>The look of its card.</summary>
     public int type;
 
+    [RewardsRow]
     public int rewards;
 }

@@ -49,7 +49,8 @@ public sealed partial class UserModule
         if (newStars > 0)
             record.SetLevelData(level.id, stars, Score);
 
-        int coins = level.successReward + Context.FinalRemainBallCount * level.remainReward;
+        int coins = (int)Math.Clamp(
+            level.successReward + (long)Context.FinalRemainBallCount * level.remainReward, 0, Currency.MAX_VALUE);
         levelReward = Promise(CurrencyType.Money, coins, Reason.FinishLevel);
         Schedules.AddTimer(SuccessPanelDelay, () => UIManager.OpenPanel<SuccessPanel>());
         if (level.id >= record.Level)

@@ -13,11 +13,13 @@ public sealed partial class UserModule
     public bool HasCurrncy(int typeValue, int amount) =>
         CurrencyType.GetCurrncyType(typeValue) is { } type && HasCurrncy(type, amount);
 
-    /// <summary>The balance ends between 0 and the kind's cap.</summary>
+    /// <summary>The balance ends between 0 and the kind's cap. A negative amount is refused.</summary>
     public void AddCurrency(CurrencyType type, int value, Reason reason)
     {
         int balance = GetCurrency(type);
-        GetUser().Currency.Add(type, (int)Math.Min(value, (long)CapOf(type) - balance));
+        if (!GetUser().Currency.Add(type, value, CapOf(type)))
+            return;
+
         Announce(type, GetCurrency(type) - balance, reason, added: true);
     }
 

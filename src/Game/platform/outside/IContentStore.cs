@@ -6,6 +6,10 @@ public interface IContentStore
     /// <summary>None when the installed content is current, and when the catalog cannot be had.</summary>
     Task<IContentUpdate?> Check(string catalogUrl, string appVersion);
 
-    /// <summary>Lays the last complete download over the shipped content.</summary>
-    void Mount(string appVersion);
+    /// <summary>
+    /// Lays the last complete download over the shipped content, unless the game cannot start on it and can without it: then
+    /// it is set aside for good, with a warning.
+    /// </summary>
+    /// <param name="faultOfContent">What keeps the game from starting on the content as it is now mounted, or none.</param>
+    void Mount(string appVersion, Func<string?> faultOfContent);
 }

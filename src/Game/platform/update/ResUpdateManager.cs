@@ -27,7 +27,7 @@ public sealed class ResUpdateManager : Component
         LogUtil.Log($"{StepPrefix}start={(update is null ? 0 : 1)}");
         if (update is not null)
             yield return Wait.For(Install(update));
-        store?.Mount(setting.AppVersion);
+        store?.Mount(setting.AppVersion, DataManager.Instance.Check);
     }
 
     public IEnumerable<Wait> LoadPatchBytes()

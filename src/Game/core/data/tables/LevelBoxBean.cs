@@ -4,6 +4,7 @@ namespace Core;
 public sealed class LevelBoxBean : DataBean
 {
     /// <summary>The first and the last level whose stars count.</summary>
+    [Range(0, Limits.Level)]
     public int[] LevelRange = [];
 
     public string res = "";
@@ -12,15 +13,19 @@ public sealed class LevelBoxBean : DataBean
     public string res2 = "";
 
     /// <summary>The stars for each tier, ascending.</summary>
+    [Range(0, Limits.Count)]
     public int[] rewardStars = [];
 
     /// <summary>The draws at each tier.</summary>
+    [Range(0, Limits.Count)]
     public int[] rewardCount = [];
 
     /// <summary>The Rewards rows that can be drawn.</summary>
+    [RewardsRow]
     public int[] rewardIds = [];
 
     /// <summary>Parallel to <see cref="rewardIds"/>.</summary>
+    [Range(0, Limits.Count)]
     public int[] rewardWeights = [];
 
     public override void OnLoaded()

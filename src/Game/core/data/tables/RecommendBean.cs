@@ -12,6 +12,7 @@ public sealed class RecommendBean : DataBean
     /// <summary>Above 0: taking the offer opens the shop.</summary>
     public int shopId;
 
+    [RewardsRow(Optional = true)]
     public int rewardId;
 }
 

@@ -3,6 +3,7 @@ namespace Core;
 /// <summary>The level from which a feature of <see cref="SystemType"/> is open.</summary>
 public sealed class SystemOpenBean : DataBean
 {
+    [Range(0, Limits.Level)]
     public int openLevel;
 }
 
