@@ -6,11 +6,11 @@ public sealed partial class ForceGuidePanel
     /// <summary>Pixels from the finger's tip to the hole's rim, and of its stroke towards the hole.</summary>
     private const float FingerGap = 4, FingerStroke = 140;
 
-    /// <summary>The design's grid, on which the speech is placed, and the least room that it leaves at the edge.</summary>
+    /// <summary>The design's grid: the least room that a guide leaves at the screen's edge and around what it leaves in sight.</summary>
     private const float GridStep = 8;
 
     /// <summary>The sizes of the speech, largest first, down to that of the smallest words that still read well.</summary>
-    private static readonly float[] SpeechScales = [1, 0.85f, 0.72f];
+    private static readonly float[] SpeechScales = [1, 0.84f, 0.72f];
 
     /// <summary>The sides of the hole that the finger may point from, in the order of choice.</summary>
     private static readonly Vector2[] FingerSides = [-Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX, Vector2.UnitY];
@@ -90,7 +90,11 @@ public sealed partial class ForceGuidePanel
         (float Scale, float Y) best = default;
         foreach (float scale in SpeechScales)
         {
-            best = GuideRoom.Best(Heights(scale), place => SpeechCovers(place.Scale, place.Y), place => Math.Abs(place.Y - anchorY));
+            float bottom = Math.Min(speechRect.Min.Y, juniRect.Min.Y) * scale, top = Math.Max(speechRect.Max.Y, juniRect.Max.Y) * scale;
+            best = GuideRoom.Best(
+                room.Heights(anchorY, bottom, top).Select(y => (Scale: scale, Y: y)),
+                place => SpeechCovers(place.Scale, place.Y),
+                place => Math.Abs(place.Y - anchorY));
             if (SpeechCovers(best.Scale, best.Y).Must == 0)
                 break;
         }
@@ -106,24 +110,11 @@ public sealed partial class ForceGuidePanel
         Vector2 anchor = contentTrans.ToWorld((closeLocate == Locate.Up ? closeUpTrans : closeDownTrans).LocalPosition);
         Vector2 wanted = Object.ToLocal(anchor);
         Vector2 place = GuideRoom.Best(
-            HintPlaces(wanted.X), spot => room.Covers(Rect.Around(spot, size), Cover.Board), spot => Vector2.Distance(spot, wanted));
+            room.Heights(wanted.Y, -size.Y / 2, size.Y / 2).SelectMany(y => new Vector2[] { new(wanted.X, y), new(0, y) }),
+            spot => room.Covers(Rect.Around(spot, size), Cover.Board),
+            spot => Vector2.Distance(spot, wanted));
         (closeText.Object.LocalPosition, closeText.Object.LocalScale) = (place, new(speechScale));
         room.Keep(Rect.Around(place, size), Cover.Guide);
-    }
-
-    private IEnumerable<(float Scale, float Y)> Heights(float scale)
-    {
-        for (float y = Object.Rect.Min.Y; y <= Object.Rect.Max.Y; y += GridStep)
-            yield return (scale, y);
-    }
-
-    private IEnumerable<Vector2> HintPlaces(float speechX)
-    {
-        for (float y = Object.Rect.Min.Y; y <= Object.Rect.Max.Y; y += GridStep)
-        {
-            yield return new(speechX, y);
-            yield return new(0, y);
-        }
     }
 
     private (float Must, float Rather) SpeechCovers(float scale, float y)

@@ -33,7 +33,7 @@ internal static class GuidePanelTemplates
         SceneObject content = front.AddBox("Content");
         SceneObject speech = content.AddSlab("Speech", "Kit/speech", -108, SpeechY, 494, SpeechHeight).PoppingUp();
         speech.AddImage("Tail", "Kit/speech_tail", 251, 10).Object.LocalRotation = 90;
-        SceneObject juni = content.AddBox("Juni", 262, SpeechFoot, 150, 240).SlidingIn(220, 0);
+        SceneObject juni = content.AddBox("Juni", 262, SpeechFoot, 150, SpeechHeight).SlidingIn(220, 0);
         juni.Pivot = new(0.5f, 0);
         juni.AddFigure("Figure", "Characters/Juni", "point", 0, 0, CannonSize).Object.Add<StandIn>();
         SceneObject finger = front.AddImage("Finger", "Kit/finger").Object;

@@ -68,6 +68,22 @@ public sealed class GuideRoom
         return (must, rather);
     }
 
+    /// <summary>
+    /// The heights worth trying for a part that reaches so far below and above its place: the one of choice, and those at which
+    /// it touches the screen's edge or something on it, since the least that it covers is at one of them.
+    /// </summary>
+    public IEnumerable<float> Heights(float wanted, float below, float above)
+    {
+        yield return wanted;
+        yield return screen.Min.Y - below;
+        yield return screen.Max.Y - above;
+        foreach ((Rect rect, Cover _) in things)
+        {
+            yield return rect.Max.Y - below;
+            yield return rect.Min.Y - above;
+        }
+    }
+
     /// <summary>Of places, the one that covers least.</summary>
     /// <param name="covers">What the part would cover at a place.</param>
     /// <param name="steps">How far a place is from the part's place of choice, in pixels.</param>
