@@ -26,11 +26,23 @@ public sealed partial class Girl : Component
     /// <summary>Where the fairies gather that turn balls into bombs.</summary>
     public required SceneObject startEffect2;
 
+    /// <summary>How many of the guides' own Junis are shown.</summary>
+    private static int standIns;
+
     private Vector2 origin;
 
     private Animator Anim => field ??= Object.Require<Animator>();
 
+    /// <summary>Counts a guide's own Juni in or out. While one is shown, this one keeps out of sight, not to be there twice.</summary>
+    public static void StandAside(bool aside)
+    {
+        standIns += aside ? 1 : -1;
+        Scene.FindAll<Girl>().ForEach(girl => girl.ShowUnlessStoodIn());
+    }
+
     protected override void OnCreated() => FSMState<Skeleton>.Initialize(Anim, Object.Require<Skeleton>());
+
+    protected override void OnEnabled() => ShowUnlessStoodIn();
 
     protected override void OnFirstFrame()
     {
@@ -46,6 +58,8 @@ public sealed partial class Girl : Component
         Events.AddListener(EventType.LevelFinish, OnLevelOver);
         Events.AddListener(EventType.CancelLevel, OnLevelOver);
     }
+
+    private void ShowUnlessStoodIn() => Object.Require<Skeleton>().Enabled = standIns == 0;
 
     private void GoOffStage()
     {

@@ -7,7 +7,7 @@ internal static partial class LevelPanelTemplate
     private static TopBar AddTopBar(SceneObject root)
     {
         SceneObject bar = root.AddBox("TopBar", 0, 620).SlidingIn(0, 130, EntranceDelay);
-        bar.AddSlab("Plank", Kit.Plank, 0, 14, BarWidth, 136);
+        bar.AddSlab("Plank", Kit.Plank, 0, 14, BarWidth, 136).Add<Landmark>();
 
         SceneObject normal = bar.AddBox("Normal");
         SceneObject goal = normal.AddSlab("Goal", Kit.Pill, -180, 0, 156, 56).Findable();

@@ -17,7 +17,7 @@ internal static partial class LevelPanelTemplate
     private static Tray AddTray(SceneObject foot)
     {
         SceneObject tray = foot.AddBox("Tray", 0, -614);
-        tray.AddSlab("Plank", Kit.Plank, 0, -16, BarWidth, 152);
+        tray.AddSlab("Plank", Kit.Plank, 0, -16, BarWidth, 152).Add<Landmark>();
 
         SceneObject regular = tray.AddBox("Buttons");
         AddSocket(regular, "PowerSocket", Outer).AddIcon("Lock", "Kit/glyph_lock", 0, 0, 40);

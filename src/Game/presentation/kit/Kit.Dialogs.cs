@@ -8,6 +8,9 @@ public static partial class Kit
 {
     public const float PopSeconds = 0.24f;
 
+    /// <summary>The name of a dialog's sheet.</summary>
+    public const string FrameName = "Frame";
+
     /// <summary>
     /// Dresses a panel's root as a cream sheet in a wooden frame under a ribbon, over the dimmed scene. It pops up and fades,
     /// with sound. Without a title id, the panel sets <see cref="Dialog.Title"/> itself.
@@ -16,7 +19,7 @@ public static partial class Kit
         this SceneObject root, int? titleId, float width, float height, Tone tone = Tone.Red, float y = 0)
     {
         root.AddDimmer();
-        SceneObject frame = root.AddSlab("Frame", "Kit/panel", 0, y, width, height).PoppingUp();
+        SceneObject frame = root.AddSlab(FrameName, "Kit/panel", 0, y, width, height).PoppingUp();
         Label title = frame.AddRibbon(tone, 0, height / 2 - 20, Math.Min(width - 96, 540));
         return new(frame, titleId is { } id ? title.Saying(id) : title);
     }
@@ -42,7 +45,7 @@ public static partial class Kit
 
     /// <summary>A title banner; answers its label.</summary>
     public static Label AddRibbon(this SceneObject parent, Tone tone, float x, float y, float width) => parent
-        .AddSlab("Ribbon", Toned("Kit/ribbon", tone, Tone.Red), x, y, width, 128)
+        .AddSlab("Ribbon", Toned("Kit/ribbon", tone, Tone.Red), x, y, width, 128).Add<Landmark>().Object
         .AddText("Title", TextStyle.Outlined(48, tone), 0, 13, width - 190);
 
     /// <summary>Makes a part of a panel fade in when the panel opens and out when it closes.</summary>

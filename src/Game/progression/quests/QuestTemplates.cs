@@ -13,7 +13,7 @@ internal static class QuestTemplates
         SceneObject list = dialog.Frame.AddRow("QuestList", 0, 28, spacing: 16, columns: 1);
         list.Size = new(600, 600);
         list.Add<WorldObject>();
-        dialog.Frame.AddText("Hint", TextStyle.Note, 0, -330, 560).Saying(Words.QuestsPayOnMap);
+        dialog.Frame.AddText("Hint", TextStyle.Note, 0, -330, 560).Saying(Words.QuestsPayOnMap).Object.Add<Landmark>();
         root.Add(new CirCleQuestPanel
         {
             items = [.. Enumerable.Range(0, Rows).Select(_ => AddListRow(list))],

@@ -1,7 +1,10 @@
 namespace Tutorial;
 
-/// <summary>Shades the screen but for a hole over one object, which Juni explains. A tap in the hole reaches it.</summary>
-public sealed class ForceGuidePanel : BasePanel
+/// <summary>
+/// Shades the screen but for a hole over one object, which Juni explains. A tap in the hole reaches it. Her words, the hint
+/// and the finger go where they leave the hole, and the title and buttons of the panel beneath, in sight.
+/// </summary>
+public sealed partial class ForceGuidePanel : BasePanel
 {
     private const string TapEffect = "EF_touzhi_dianji";
     private const float FingerInterval = 1;
@@ -9,14 +12,18 @@ public sealed class ForceGuidePanel : BasePanel
     private const float CloseDelay = 1;
     private const float BlinkSeconds = 1.5f;
 
-    private static readonly Vector2 fingerOffset = new(200, -200);
-
     /// <summary>The hole.</summary>
     public required SceneObject guildBtnTrans;
 
     public required CrossClickEvent crossClickEvent;
     public required Label text;
     public required SceneObject contentTrans;
+
+    /// <summary>Juni's words and Juni, in the text box.</summary>
+    public required SceneObject speech;
+
+    public required SceneObject juni;
+
     public required SceneObject upTrans;
     public required SceneObject middleTrans;
     public required SceneObject downTrans;
@@ -29,6 +36,7 @@ public sealed class ForceGuidePanel : BasePanel
 
     private ForceGuidData data = new();
     private Locate locate = Locate.Middle;
+    private Locate closeLocate = Locate.Down;
     private SceneObject? target;
     private Sprite? originMask;
     private Timer? timer;
@@ -41,6 +49,7 @@ public sealed class ForceGuidePanel : BasePanel
         originMask = maskImage.Sprite;
         crossClickEvent.OnClick = OnClick;
         finger.Active = closeText.Object.Active = false;
+        MeasureSpeech();
     }
 
     public override void OnOpen(object? arg)
@@ -52,6 +61,7 @@ public sealed class ForceGuidePanel : BasePanel
         SetBackTrigger(data.ClickClose);
         text.SetLanText(data.LanId);
         ShapeHole();
+        SurveyHost();
         if (data.ShowFinger)
             timer = Schedules.AddTimer(FingerInterval, ShowFinger).SetLoop(0, FingerInterval);
         SetContentLocation(data.Locate);
@@ -86,17 +96,19 @@ public sealed class ForceGuidePanel : BasePanel
 
     public void SetRevertEventMask() => backTriggerImage.TakesPointer = true;
 
+    /// <summary>Puts the text box at the anchor of the place, or as near to it as leaves what matters in sight.</summary>
     public void SetContentLocation(Locate place)
     {
         locate = place;
-        SceneObject anchor = place switch { Locate.Up => upTrans, Locate.Down => downTrans, _ => middleTrans };
-        contentTrans.LocalPosition = anchor.LocalPosition;
+        Arrange();
     }
 
+    /// <summary>Puts the hint above or below the speech, or as near to there as leaves what matters in sight.</summary>
     public void SetCloseTextLocation(Locate place)
     {
         if (place != Locate.Middle)
-            closeText.Object.LocalPosition = (place == Locate.Up ? closeUpTrans : closeDownTrans).LocalPosition;
+            closeLocate = place;
+        Arrange();
     }
 
     /// <summary>Lets a tap beside the hole count, after a moment in which a hasty one cannot close the guide unread.</summary>
@@ -138,9 +150,10 @@ public sealed class ForceGuidePanel : BasePanel
 
     private void ShowFinger()
     {
-        Vector2 hole = guildBtnTrans.LocalPosition;
-        (finger.Active, finger.LocalPosition, fingerEff.LocalPosition) = (true, hole + fingerOffset, hole);
-        finger.MoveLocalTo(hole, FingerSeconds).Eased(Ease.Linear)
+        Vector2 tip = FingerTip(fingerSide);
+        (finger.Active, finger.LocalRotation, fingerEff.LocalPosition) = (true, FingerTurn(fingerSide), tip);
+        finger.LocalPosition = tip + fingerSide * FingerStroke;
+        finger.MoveLocalTo(tip, FingerSeconds).Eased(Ease.Linear)
             .Then(() => EffectManager.Instance.CreateEffect(TapEffect).SetParent(fingerEff).Play());
     }
 }

@@ -12,6 +12,14 @@ internal static class GuidePanelTemplates
 
     private const float StageY = 126;
 
+    private const float SpeechY = 20, SpeechHeight = 236, SpeechFoot = SpeechY - SpeechHeight / 2;
+
+    /// <summary>From the speech to the middle of the hint beside it.</summary>
+    private const float HintGap = 30;
+
+    /// <summary>The size that Juni has beside the cannon, in whose place she speaks.</summary>
+    private const float CannonSize = 0.56f;
+
     [Template(nameof(ForceGuidePanel))]
     public static void BuildForced(SceneObject root)
     {
@@ -23,9 +31,11 @@ internal static class GuidePanelTemplates
         SceneObject front = root.AddCover("Front");
         (front.SortingLayer, front.SortingOrder) = (SortingLayers.Overlay, SpeechOrder);
         SceneObject content = front.AddBox("Content");
-        SceneObject speech = content.AddSlab("Speech", "Kit/speech", -108, 20, 494, 236).PoppingUp();
+        SceneObject speech = content.AddSlab("Speech", "Kit/speech", -108, SpeechY, 494, SpeechHeight).PoppingUp();
         speech.AddImage("Tail", "Kit/speech_tail", 251, 10).Object.LocalRotation = 90;
-        content.AddBox("Juni", 262, -150).SlidingIn(220, 0).AddFigure("Figure", "Characters/Juni", "point", 0, 0, 0.68f);
+        SceneObject juni = content.AddBox("Juni", 262, SpeechFoot, 150, SpeechHeight).SlidingIn(220, 0);
+        juni.Pivot = new(0.5f, 0);
+        juni.AddFigure("Figure", "Characters/Juni", "point", 0, 0, CannonSize).Object.Add<StandIn>();
         SceneObject finger = front.AddImage("Finger", "Kit/finger").Object;
 
         ForceGuidePanel panel = root.Add(new ForceGuidePanel
@@ -35,13 +45,15 @@ internal static class GuidePanelTemplates
             crossClickEvent = hole.Add(new CrossClickEvent { crossCount = TapDepth }),
             text = speech.AddText("Text", TextStyle.Body with { Size = 34 }, 0, 4, 428, 180),
             contentTrans = content,
+            speech = speech,
+            juni = juni,
             upTrans = root.AddBox("Up", 0, 440),
             middleTrans = root.AddBox("Middle", 0, -130),
             downTrans = root.AddBox("Down", 0, -430),
-            closeUpTrans = root.AddBox("CloseUp", 0, 120),
-            closeDownTrans = root.AddBox("CloseDown", 0, -624),
+            closeUpTrans = content.AddBox("CloseUp", -108, SpeechY + SpeechHeight / 2 + HintGap),
+            closeDownTrans = content.AddBox("CloseDown", -108, SpeechFoot - HintGap),
             backTriggerImage = back,
-            closeText = AddTapHint(front, 0),
+            closeText = AddTapHint(front, 0, 0),
             finger = finger,
             fingerEff = front.AddBox("Tap"),
         });
@@ -53,7 +65,7 @@ internal static class GuidePanelTemplates
     {
         Dialog dialog = AddLesson(root, GuideText.TipTitle, out SceneObject stage, out Label content);
         SceneObject back = root.AddCover("GuideBackBtn");
-        AddTapHint(back, -520);
+        AddTapHint(back, -66, -366);
         ImageGuidePanel panel = root.Add(new ImageGuidePanel
         {
             layer = UILayer.High,
@@ -62,7 +74,7 @@ internal static class GuidePanelTemplates
             content = content,
         });
         back.Add(new Button { Handler = panel.CloseSelf, HeldScale = 1 });
-        dialog.Frame.AddFigure("Juni", "Characters/Juni", "point", 262, -440, 0.6f);
+        dialog.Frame.AddFigure("Juni", "Characters/Juni", "point", 262, -440, 0.6f).Object.Add<StandIn>();
     }
 
     [Template(nameof(VideoGuidePanel))]
@@ -75,7 +87,7 @@ internal static class GuidePanelTemplates
             player = stage.Add<ClipPlayer>().Object.Add<GameVideo>(),
             content = content,
         });
-        dialog.Frame.AddFigure("Juni", "Characters/Juni", "point", 262, -440, 0.6f);
+        dialog.Frame.AddFigure("Juni", "Characters/Juni", "point", 262, -440, 0.6f).Object.Add<StandIn>();
         dialog.Frame.AddButton("OkBtn", Tone.Green, 0, -446, 300, panel.CloseSelf).Labelled(GuideText.GotIt);
     }
 
@@ -90,10 +102,10 @@ internal static class GuidePanelTemplates
         SceneObject window = well.AddBox("Window", 0, 3, Diorama.Size.X, Diorama.Size.Y);
         window.Add(new Mask { CornerRadius = 28 });
         stage = window.AddBox("Stage", 0, 0, Diorama.Size.X, Diorama.Size.Y);
-        content = dialog.Frame.AddText("Text", TextStyle.Body with { Size = 34 }, -66, -264, 430, 210);
+        content = dialog.Frame.AddText("Text", TextStyle.Body with { Size = 34 }, -66, -254, 430, 190);
         return dialog;
     }
 
-    private static Label AddTapHint(SceneObject parent, float y) =>
-        parent.AddText("TapHint", TextStyle.Outlined(34), 0, y, 600).Saying(GuideText.TapToContinue);
+    private static Label AddTapHint(SceneObject parent, float x, float y) =>
+        parent.AddText("TapHint", TextStyle.Outlined(34), x, y, 360, 48).Saying(GuideText.TapToContinue);
 }

@@ -5,7 +5,7 @@ public sealed class HoleShade : Graphic
 {
     private const float LargestRadius = 90;
     private const float SheetRadius = 36;
-    private const float RimWidth = 6;
+    public const float RimWidth = 6;
 
     /// <summary>A sibling, whose scaled rectangle is the hole.</summary>
     public required SceneObject hole;
