@@ -31,8 +31,8 @@ public sealed partial class UserModule
     /// <summary>The grants summed by kind, each sum held to the kind's cap, in the order in which the kinds first come.</summary>
     private static List<PairValue<CurrencyType, int>> ReadCompensation(JsonArray grants)
     {
-        // However long the answer, each kind is then credited, reported and shown once. The grants are read as text, since
-        // a node for each of them would take many times the answer's size.
+        // However long the answer, each kind is then credited, reported and shown once. The grants are read straight from
+        // the answer's JSON, since a node for each of them would take many times the answer's size.
         var sums = new OrderedDictionary<CurrencyType, long>();
         using JsonDocument text = JsonSerializer.SerializeToDocument(grants);
         foreach (JsonProperty grant in text.RootElement.EnumerateArray()
