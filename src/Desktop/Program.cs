@@ -21,6 +21,8 @@ static void Play(HostOptions options)
     App.Quit();
     if (App.Failure is { } reason)
     {
+        // The game has saved, so a signal may end the program while the alert waits for its button.
+        loop.Dispose();
         window.Alert(reason);
         throw new HostException(reason.ReplaceLineEndings(" "));
     }

@@ -20,6 +20,18 @@ public sealed class SignInTests
         Assert.Equal(due + 1, user.LastSignIndex);
     });
 
+    [Theory]
+    [InlineData(LanguageType.EN, "Day1")]
+    [InlineData(LanguageType.CN, "第1天")]
+    [InlineData(LanguageType.TW, "第1天")]
+    public void TheFirstCardIsLabelledInThePlayersLanguage(LanguageType language, string label) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2, language: language);
+        UIManager.OpenPanel<SignInDailyPanel>();
+        SignInItem firstDay = game.WaitForPanel<SignInDailyPanel>().Object.FindAllInChildren<SignInItem>()[0];
+        Assert.Equal(label, firstDay.ItemYellowName.Text);
+    });
+
     [Fact]
     public void OverSeveralDaysAndQuitsEveryGiftArrivesOnce()
     {

@@ -194,6 +194,33 @@ public sealed class CloudSaveTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_long_compensation_is_credited_reported_and_shown_once_for_each_kind()
+    {
+        // Either grant of power alone passes the cap, and the two together what 32 bits hold.
+        string[] grants =
+            [.. Enumerable.Repeat("""{"1":1}""", 1000), """{"8":2,"2":1}""", """{"2":2000000000}""", """{"2":2000000000}"""];
+        string answer = $$"""{"Data":[{{string.Join(',', grants)}}]}""";
+        int coins = Isolated.Run(() =>
+        {
+            using var server = new FakeServer(path => FakeServer.Ok(path == "getreward" ? answer : "{}"));
+            using TestGame game = Play.Game(1, data, server.ServeGame);
+            IEnumerable<RewardItem> lines = game.WaitForPanel<RewardShowPanel>().view.itemList.Where(line => line.Object.Active);
+            Assert.Equal(["1000", "x2", "x999"], lines.Select(line => line.countText.Text));
+            Assert.Equal(
+                (2, 999), (game.Users.GetCurrency(CurrencyType.Ticket), game.Users.GetCurrency(CurrencyType.Power)));
+            App.Pause();
+            return game.Coins();
+        });
+
+        using ServerStore database = data.Database();
+        IEnumerable<JsonNode> reports = database.Reports("resource").Select(report => JsonNode.Parse(report)!)
+            .Where(report => report.TextAt("reason") == $"{(int)Reason.Compensation}");
+        Assert.Equal(
+            [(1, 1000, coins), (2, 999, 999), (8, 2, 2)],
+            reports.Select(report => ((int)report["id"]!, (int)report["change_amount"]!, (int)report["new_amount"]!)).Order());
+    }
+
     private (string Uid, int Coins) LeaveOnlyACloudCopy(bool unbind = false)
     {
         (string, int) saved = Isolated.Run(() =>

@@ -47,6 +47,30 @@ public sealed class ReporterTests : IDisposable
     }
 
     [Fact]
+    public void Reports_beyond_sixteen_in_flight_wait_in_the_queue_and_none_is_lost() => Isolated.Run(() =>
+    {
+        const int MostInFlight = 16;
+        const int Burst = 40;
+        static bool IsBurst(string path) => path.EndsWith("funnellogs", StringComparison.Ordinal);
+        using var server = new FakeServer(path => IsBurst(path) ? null : FakeServer.Ok());
+        using TestGame game =
+            Play.Game(1, data, content => content.Settings(new { ReportUrl = server.Url + "{0}", ServerTimeout = 1 }));
+        game.Wait(1);
+        for (int step = 0; step < Burst; step++)
+            Reporter.SendFunnelLog(step);
+
+        // Until the game steps again, no answer comes to free a place.
+        int Arrived() => server.Requests.Count(request => IsBurst(request.Path));
+        Assert.True(SpinWait.SpinUntil(() => Arrived() >= MostInFlight, TimeSpan.FromSeconds(30)));
+        Assert.False(SpinWait.SpinUntil(() => Arrived() > MostInFlight, TimeSpan.FromSeconds(1)));
+
+        game.Wait(1);
+        App.Pause();
+        IEnumerable<JsonNode?> kept = Saved.Where(report => IsBurst(report.TextAt("extendUrl")));
+        Assert.Equal(Enumerable.Range(0, Burst), kept.Select(report => (int)report.At("jsonObj.game_step_id")!).Order());
+    });
+
+    [Fact]
     public void All_six_reports_reach_the_built_in_server()
     {
         Isolated.Run(() =>

@@ -22,6 +22,7 @@ internal static class GalleryVerb
                 new Traveller(game, arguments.GetValue(Verb.Seed)).PlayUntilWon(arguments.GetValue(until));
                 game.VisitPanels();
                 VisitCloudChoice(game);
+                game.Visit<ResUpdatePanel>();
                 VisitLevel(game);
             }
             catch (DriveException stop)
@@ -67,9 +68,9 @@ internal static class GalleryVerb
         game.Give(CurrencyType.Ticket, 1);
         game.Enter(Modules.Instance.UserModule.GetUser().Level - 1);
         game.Visit<PausePanel>();
-        VisitQuitQuestion(game);
         game.Visit<InnerSettingPanel>();
         game.Visit<ToolBallBuyPanel>(CurrencyType.BoomTool);
+        VisitDialogs(game);
         int[] kinds =
         [
             0, 1, 2, 3, Global.PowerBallIndex, Global.SuperBoomBallIndex, Global.SuperBoomTool,
@@ -90,6 +91,23 @@ internal static class GalleryVerb
         // What is left to see comes when the balls run out.
         Context.SequeceStack.RemoveRange(0, Math.Max(Context.SequeceStack.Count - FewestShotsLeft, 0));
         game.PlayLevel(new RandomAimer(0));
+        game.Wait(Driver.PoseSeconds);
+    }
+
+    /// <summary>The question and the notice that a level asks and gives, and the hint that points at a button.</summary>
+    private static void VisitDialogs(Photographer game)
+    {
+        const string YesBtn = "SureBtn";
+        VisitQuitQuestion(game);
+        LevelPanel.OpenTipsPanel();
+        game.Wait(Driver.PoseSeconds);
+        game.Click(YesBtn);
+
+        // The hint lies over the level without covering it, so it is never what is foremost.
+        UIManager.OpenPanel<PromptPanel>(PowerBallTask.PowerButtonName);
+        game.Wait(Driver.PoseSeconds);
+        game.Take(nameof(PromptPanel));
+        UIManager.ClosePanel<PromptPanel>();
         game.Wait(Driver.PoseSeconds);
     }
 
@@ -140,6 +158,7 @@ internal static class GalleryVerb
         {
             MainPanel => ($"map-{Chapters.INST.Chapter?.Id}", $"{Context.CurLevel / 7}"),
             LevelPanel => CanAim() ? ($"level-{Context.CurLevel}", "") : null,
+            BossShowPanel when !Scene.FindAll<CloudCurtain>().All(curtain => curtain.IsOpen) => null,
             LevelConditionPanel => ($"goal-{(ConditionType)Context.CurLevelBean!.conditions}", ""),
             ReadyPanel => (nameof(ReadyPanel), $"{Levels.GetDataBean(Context.CurLevel, false)?.Props.Length}"),
             AlertDialog dialog => (dialog.GetPanelType(), dialog.contentText.Text),

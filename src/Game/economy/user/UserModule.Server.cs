@@ -1,3 +1,4 @@
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Economy;
@@ -27,24 +28,31 @@ public sealed partial class UserModule
         }, setting.ABServerUrl);
     }
 
-    private static IEnumerable<PairValue<CurrencyType, int>> ReadCompensation(JsonArray grants)
+    /// <summary>The grants summed by kind, each sum held to the kind's cap, in the order in which the kinds first come.</summary>
+    private static List<PairValue<CurrencyType, int>> ReadCompensation(JsonArray grants)
     {
-        foreach ((string key, JsonNode? value) in grants.OfType<JsonObject>().SelectMany(grant => grant))
+        // However long the answer, each kind is then credited, reported and shown once. The grants are read straight from
+        // the answer's JSON, since a node for each of them would take many times the answer's size.
+        var sums = new OrderedDictionary<CurrencyType, long>();
+        using JsonDocument text = JsonSerializer.SerializeToDocument(grants);
+        foreach (JsonProperty grant in text.RootElement.EnumerateArray()
+            .Where(grant => grant.ValueKind == JsonValueKind.Object).SelectMany(grant => grant.EnumerateObject()))
         {
-            if (int.TryParse(key, out int number) && CurrencyType.GetCurrncyType(number) is { } kind
-                && int.TryParse(value?.ToString(), out int amount) && amount > 0)
-                yield return new(kind, amount);
+            if (int.TryParse(grant.Name, out int number) && CurrencyType.GetCurrncyType(number) is { } kind
+                && int.TryParse(grant.Value.ToString(), out int amount) && amount > 0)
+                sums[kind] = sums.GetValueOrDefault(kind) + amount;
         }
+
+        return [.. sums.Select(sum => new PairValue<CurrencyType, int>(sum.Key, (int)Math.Min(sum.Value, CapOf(sum.Key))))];
     }
 
     private void OnCompensation(HttpResMessage? answer)
     {
-        List<PairValue<CurrencyType, int>> rewards = [.. ReadCompensation(answer?.GetArray("Data") ?? [])];
+        List<PairValue<CurrencyType, int>> rewards = ReadCompensation(answer?.GetArray("Data") ?? []);
         if (rewards.Count == 0)
             return;
 
-        foreach (PairValue<CurrencyType, int> reward in rewards)
-            AddCurrency(reward.Value1, reward.Value2, Reason.Compensation);
+        AddAll(rewards, Reason.Compensation);
 
         // The server hands a reward out only once.
         Save();

@@ -7,6 +7,9 @@ public sealed partial class Reporter : Component
     private const int tickDequeueCount = 5;
     private const float ResendSeconds = 10;
 
+    /// <summary>Reports beyond this many in flight wait in the queue, so that a burst of them cannot use up the sockets.</summary>
+    private const int MostInFlight = 16;
+
     private readonly Queue<HttpReqMessage> failMsgQueue = [];
     private readonly List<HttpReqMessage> sendingMsgList = [];
     private bool running;
@@ -16,6 +19,8 @@ public sealed partial class Reporter : Component
     public static Reporter Instance { get; private set; } = null!;
 
     private static bool IsOn => Instance is not null && DataManager.Setting is { ReportGameId.Length: > 0 };
+
+    private bool HasRoomInFlight => sendingMsgList.Count < MostInFlight;
 
     /// <summary>Writes the queue, and behind it the reports in flight, whose fate may never be known.</summary>
     public static void Save() => ResManager.SaveLocalFile(
@@ -60,12 +65,25 @@ public sealed partial class Reporter : Component
     private static void SendLog(HttpReqMessage report)
     {
         LogUtil.Log($"msg-------------:{report.extendUrl}{LogMask.Request(report)}");
+        if (!Instance.HasRoomInFlight)
+        {
+            Instance.Keep(report);
+            return;
+        }
+
         Instance.Post(report, (address, outcome) =>
         {
-            if (!outcome.Succeeded && Instance.failMsgQueue.Count < CacheCount)
-                Instance.failMsgQueue.Enqueue(report);
+            if (!outcome.Succeeded)
+                Instance.Keep(report);
             LogUtil.Log($"{address} report result = {outcome.LogText}");
         });
+    }
+
+    /// <summary>Queues a report that has not arrived, while the queue has room.</summary>
+    private void Keep(HttpReqMessage report)
+    {
+        if (failMsgQueue.Count < CacheCount)
+            failMsgQueue.Enqueue(report);
     }
 
     private void StartResending(object? arg)
@@ -76,7 +94,7 @@ public sealed partial class Reporter : Component
 
     private void ResendSome()
     {
-        for (int sent = 0; running && IsOn && sent < tickDequeueCount && failMsgQueue.Count > 0; sent++)
+        for (int sent = 0; running && IsOn && sent < tickDequeueCount && failMsgQueue.Count > 0 && HasRoomInFlight; sent++)
             Resend(failMsgQueue.Dequeue());
     }
 

@@ -11,6 +11,9 @@ public sealed class CloudCurtain : Component
 
     public required SceneObject[] banks;
 
+    /// <summary>Whether the clouds have parted, so that what lies behind them shows.</summary>
+    public bool IsOpen => banks.All(bank => Math.Abs(bank.LocalPosition.X) >= OpenX);
+
     public static void AddTo(SceneObject canvas)
     {
         SceneObject curtain = canvas.AddBox(nameof(CloudCurtain));
