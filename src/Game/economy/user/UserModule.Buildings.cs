@@ -3,7 +3,6 @@ namespace Economy;
 public sealed partial class UserModule
 {
     private const float GatherMaskSeconds = 10;
-    private const float GatherLandingDelay = 2.5f;
     private const string GatherSound = "shouhuo";
 
     /// <summary>The level whose win unlocked a building that the map has yet to show; 0 for none.</summary>
@@ -47,7 +46,8 @@ public sealed partial class UserModule
         int coins = IsShowAd ? Scaled(GetCollectReward(), Global.Instance.CollectMulti) : GetCollectReward();
         Village.FirstCollect = false;
         Village.NextGatherTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.BuildReadyTime;
-        AddCurrencyLater(CurrencyType.Money, coins, Reason.Gather, GatherLandingDelay);
+        AddCurrency(CurrencyType.Money, coins, Reason.Gather);
+        Save();
         Reporter.SendActionLog(ActionId.Collect, Reason.Gather);
         Events.Dispatch(EventType.StartCollect);
     }

@@ -55,13 +55,6 @@ public sealed partial class UserModule
             Save();
     }
 
-    /// <summary>A promise that a timer redeems.</summary>
-    public void AddCurrencyLater(CurrencyType type, int value, Reason reason, float delay)
-    {
-        PendingCredit credit = Promise(type, value, reason);
-        Schedules.AddTimer(delay, () => Redeem(credit));
-    }
-
     private void PayPendingCredits()
     {
         PendingCredit[] due = [.. pendingCredits];
