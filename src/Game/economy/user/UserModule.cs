@@ -95,6 +95,10 @@ public sealed partial class UserModule : IKeyedModule
         user.FirstLogin = false;
         if (!user.IsReceivedBox)
             CheckRewardBox(login: true);
+
+        // The first serialisation of the record pays for the reflection behind it, which would make the frame of the first
+        // result late; the loading screen pays instead.
+        ResManager.SerilizeEncrypt(user);
     }
 
     private static T Table<T>() where T : class, IBaseDataContainer, new() => DataManager.Instance.GetContainer<T>();
