@@ -29,8 +29,11 @@ public sealed class KeptTests
         game.WaitUntil(() => Panels.IsShown<SuccessPanel>() || Panels.IsShown<FailPanel>(), "the result panel");
         User kept = Saved.OnDisk();
         Assert.Equal((won ? 3 : 2, won ? 2 : 0, coins + owed), ((int)kept.Level, kept.GetLevelData(2)!.Stars, Saved.CoinsOnDisk()));
+        Assert.Equal(coins, game.Coins());
 
         game.Wait(6);
+        App.Pause();
+        App.Resume();
         Assert.Equal((coins + owed, coins + owed), (game.Coins(), Saved.CoinsOnDisk()));
     });
 
@@ -46,10 +49,11 @@ public sealed class KeptTests
         (TestGame game, Func<User, object> part, object shown) = Show(credit);
         using (game)
         {
-            Assert.Equal(shown, part(game.Users.GetUser()));
             Assert.Equal(shown, part(Saved.OnDisk()));
             game.Wait(5);
-            Assert.Equal(shown, part(game.Users.GetUser()));
+            App.Pause();
+            App.Resume();
+            Assert.Equal((shown, shown), (part(game.Users.GetUser()), part(Saved.OnDisk())));
         }
     });
 

@@ -3,6 +3,7 @@ namespace Economy;
 public sealed partial class UserModule
 {
     private const float GatherMaskSeconds = 10;
+    private const float GatherLandingDelay = 2.5f;
     private const string GatherSound = "shouhuo";
 
     /// <summary>The level whose win unlocked a building that the map has yet to show; 0 for none.</summary>
@@ -46,7 +47,7 @@ public sealed partial class UserModule
         int coins = IsShowAd ? Scaled(GetCollectReward(), Global.Instance.CollectMulti) : GetCollectReward();
         Village.FirstCollect = false;
         Village.NextGatherTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.BuildReadyTime;
-        AddCurrency(CurrencyType.Money, coins, Reason.Gather);
+        AddCurrencyLater(CurrencyType.Money, coins, Reason.Gather, GatherLandingDelay);
         Save();
         Reporter.SendActionLog(ActionId.Collect, Reason.Gather);
         Events.Dispatch(EventType.StartCollect);

@@ -73,7 +73,7 @@ public sealed partial class UserModule
     private static bool SaysNoCopy(HttpResMessage? answer) => answer is not null && answer.GetString("Data").Length == 0
         && (answer.IsSuccess() || (answer.Error().Length == 0 && answer.jsonToken.At("data") is JsonObject));
 
-    private string RecordText() => ResManager.SerilizeEncrypt(user);
+    private string RecordText() => ResManager.SerilizeEncrypt(WithPendingCredits(user));
 
     private void RewardBinding(string name)
     {

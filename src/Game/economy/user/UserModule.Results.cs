@@ -11,9 +11,7 @@ public sealed partial class UserModule
 
     public int CaculateStars(LevelBean bean) => bean.starScores.Count(threshold => Score >= threshold);
 
-    /// <summary>
-    /// For the result panels, when their coins land. The save that settled the level has normally paid them already.
-    /// </summary>
+    /// <summary>For the result panels, when their coins land. The save that settled the level has counted them already.</summary>
     public void PayLevelReward()
     {
         if (levelReward is not null)
