@@ -28,7 +28,8 @@ public sealed class KeptTests
 
         game.WaitUntil(() => Panels.IsShown<SuccessPanel>() || Panels.IsShown<FailPanel>(), "the result panel");
         User kept = Saved.OnDisk();
-        Assert.Equal((won ? 3 : 2, won ? 2 : 0, coins + owed), ((int)kept.Level, kept.GetLevelData(2)!.Stars, Saved.CoinsOnDisk()));
+        Assert.Equal((won ? 3 : 2, won ? 2 : 0), ((int)kept.Level, kept.GetLevelData(2)!.Stars));
+        Assert.Equal(coins + owed, Saved.CoinsOnDisk());
         Assert.Equal(coins, game.Coins());
 
         game.Wait(6);
@@ -100,7 +101,7 @@ public sealed class KeptTests
                 int income = game.Coins() + game.Users.GetCollectReward();
                 game.ClickWhenReachable(MainPanel.CollectButton);
                 game.Wait(0.1f);
-                return (game, user => (Coins(user), (int)user.Build.NextGatherTime > TimeUtil.GetSecondTimeStamp()), (income, true));
+                return (game, user => (Coins(user), user.Build.NextGatherTime > TimeUtil.GetSecondTimeStamp()), (income, true));
 
             default:
                 game = Road.Start(14);

@@ -283,7 +283,7 @@ internal static class KillsVerb
     /// <param name="Second">The whole seconds of the aftermath that the game had played when the kill came.</param>
     private sealed record Verdict(string Moment, int Second, Outcome Outcome, string? Failure);
 
-    /// <param name="BySecond">The kills by the whole game seconds since the moment that had passed; the last, after the end.</param>
+    /// <param name="BySecond">The kills by the whole seconds of the aftermath that had passed; the last, after its end.</param>
     private sealed record Tally(int Kills, int[] BySecond, int Kept, int Lost, int Doubled)
     {
         public static Tally Of(IEnumerable<Verdict> verdicts)
@@ -311,7 +311,8 @@ internal static class KillsVerb
                 total.Lost,
                 total.Doubled,
                 verdicts.GroupBy(verdict => verdict.Moment).ToDictionary(moment => moment.Key, Tally.Of),
-                [.. verdicts.Where(verdict => verdict.Failure is not null).Select(verdict => $"{verdict.Moment}: {verdict.Failure}")]);
+                [.. verdicts.Where(verdict => verdict.Failure is not null)
+                    .Select(verdict => $"{verdict.Moment}: {verdict.Failure}")]);
         }
     }
 }

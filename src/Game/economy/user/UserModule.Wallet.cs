@@ -51,7 +51,7 @@ public sealed partial class UserModule
         return credit;
     }
 
-    /// <summary>Lands the credit in the wallet, unless it has landed already. The file has counted it since it was shown.</summary>
+    /// <summary>Lands the credit in the wallet, unless it has landed already. Saves have counted it since its promise.</summary>
     public void Redeem(PendingCredit credit)
     {
         if (pendingCredits.Remove(credit))

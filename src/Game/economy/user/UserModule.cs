@@ -40,7 +40,7 @@ public sealed partial class UserModule : IKeyedModule
         LoginModule.LoadFuncs.Add(IsUserReady);
     }
 
-    /// <summary>Counts whatever is still on its way to the wallet as landed: the player has already been shown it as theirs.</summary>
+    /// <summary>Counts whatever is still on its way to the wallet as landed: the player has been shown it as theirs.</summary>
     public void Save()
     {
         if (user is null)
