@@ -72,7 +72,10 @@ public sealed class KeptTests
                     .Row("Rewards", Gift, new { type1 = CurrencyType.Power.TypeValue, value1 = 1 })
                     .Table("CircleQuest", rows => rows.RemoveRange(1, rows.Count - 1))
                     .Row("CircleQuest", 1, new { type = 4, targetValue = 1, rewardId = Gift }));
-                game.WinAndLeave(QuestLevel);
+                game.Enter(QuestLevel);
+                game.Win();
+                game.Wait(5);
+                game.ClickWhenReachable("NextBtn");
                 game.WaitForPanel<QuestRewardPanel>();
                 return (game, user => (Power(user), user.Quests.Values.Single().CurValue), (1, 0));
 
