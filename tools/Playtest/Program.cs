@@ -9,4 +9,5 @@ tool.Add(CampaignVerb.Create());
 tool.Add(MonkeyVerb.Create());
 tool.Add(GalleryVerb.Create());
 tool.Add(BenchVerb.Create());
+tool.Add(KillsVerb.Create());
 return HostCommandLine.Run(tool, args);

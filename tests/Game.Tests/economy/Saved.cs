@@ -9,7 +9,9 @@ internal static class Saved
         return game.Coins();
     });
 
-    /// <summary>The coins in the file right now, which is all that a crash would leave.</summary>
-    public static int CoinsOnDisk() =>
-        ResManager.LoadLocalFile<User>(Global.USER_SAVE_PATH, true)!.Currency.Get(CurrencyType.Money);
+    /// <summary>The record in the file right now, which is all that a crash would leave.</summary>
+    public static User OnDisk() => ResManager.LoadLocalFile<User>(Global.USER_SAVE_PATH, true)
+        ?? throw new Xunit.Sdk.XunitException("No record has been saved.");
+
+    public static int CoinsOnDisk() => OnDisk().Currency.Get(CurrencyType.Money);
 }

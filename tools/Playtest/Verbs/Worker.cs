@@ -8,6 +8,15 @@ internal static class Worker
 {
     public static Outcome Run(HostOptions options, string[] verb)
     {
+        using Process worker = Start(options, verb);
+        string answer = worker.StandardOutput.ReadToEnd();
+        worker.WaitForExit();
+        return new(worker.ExitCode, answer.Length == 0 ? null : JsonNode.Parse(answer));
+    }
+
+    /// <summary>The run, with its standard output to be read and, when it talks, its input and its log too.</summary>
+    public static Process Start(HostOptions options, string[] verb, bool talks = false)
+    {
         (string Name, object? Value)[] shared =
         [
             ("--content", options.ContentFolder),
@@ -21,11 +30,10 @@ internal static class Worker
         var start = new ProcessStartInfo("dotnet", [typeof(Worker).Assembly.Location, .. verb, .. given])
         {
             RedirectStandardOutput = true,
+            RedirectStandardInput = talks,
+            RedirectStandardError = talks,
         };
-        using Process worker = Process.Start(start)!;
-        string answer = worker.StandardOutput.ReadToEnd();
-        worker.WaitForExit();
-        return new(worker.ExitCode, answer.Length == 0 ? null : JsonNode.Parse(answer));
+        return Process.Start(start)!;
     }
 
     public sealed record Outcome(int ExitCode, JsonNode? Answer);

@@ -55,6 +55,7 @@ public sealed partial class UserModule
     {
         List<PairValue<CurrencyType, int>> coins = [new(CurrencyType.Money, GetFreeRewardCount())];
         AddAll(coins, Reason.FreeShopAD);
+        Save();
         UIManager.OpenPanel<RewardShowPanel>(coins);
     }
 

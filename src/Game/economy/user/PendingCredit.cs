@@ -1,8 +1,8 @@
 namespace Economy;
 
 /// <summary>
-/// A reward on its way to the wallet. It is paid exactly once: by <see cref="UserModule.Redeem"/>, or by any save that comes
-/// first, so that a pause or a quit in the middle of its animation neither loses nor doubles it.
+/// A reward on its way to the wallet. It lands exactly once, by <see cref="UserModule.Redeem"/>, while every save counts it from
+/// its promise on, so that a crash, a pause or a quit in the middle of its animation neither loses nor doubles it.
 /// </summary>
 public sealed class PendingCredit(CurrencyType type, int amount, Reason reason)
 {

@@ -48,6 +48,7 @@ public sealed partial class UserModule
         Village.FirstCollect = false;
         Village.NextGatherTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.BuildReadyTime;
         AddCurrencyLater(CurrencyType.Money, coins, Reason.Gather, GatherLandingDelay);
+        Save();
         Reporter.SendActionLog(ActionId.Collect, Reason.Gather);
         Events.Dispatch(EventType.StartCollect);
     }

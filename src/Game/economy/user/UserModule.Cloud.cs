@@ -77,7 +77,7 @@ public sealed partial class UserModule
     private string RecordText()
     {
         user?.SaveTime = TimeUtil.GetMilliTimeStamp();
-        return ResManager.SerilizeEncrypt(user);
+        return ResManager.SerilizeEncrypt(WithPendingCredits(user));
     }
 
     /// <summary>Which copy it is, how far it has come and when it was saved, so that the player can tell the two apart.</summary>

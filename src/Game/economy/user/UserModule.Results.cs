@@ -11,7 +11,7 @@ public sealed partial class UserModule
 
     public int CaculateStars(LevelBean bean) => bean.starScores.Count(threshold => Score >= threshold);
 
-    /// <summary>For the result panels, when their coins land. They are owed from the moment the level is settled.</summary>
+    /// <summary>For the result panels, when their coins land. The save that settled the level has counted them already.</summary>
     public void PayLevelReward()
     {
         if (levelReward is not null)
@@ -38,6 +38,11 @@ public sealed partial class UserModule
         ReportFigure(CurrencyType.TaskBreak, streak.TaskBreakCount);
         ReportFigure(CurrencyType.TaskFinish, streak.TaskFinishCount);
         ReportFigure(CurrencyType.DisposeCount, Context.LevelDisposeCount);
+
+        // The result panel shows the stars, the next level and the coins as the player's: they must outlive a crash.
+        Save();
+        if (!Context.IsSuccess)
+            UIManager.OpenPanel<FailPanel>();
     }
 
     private void SettleWin(LevelBean level, LevelData best)
@@ -67,7 +72,6 @@ public sealed partial class UserModule
     private void SettleLoss(LevelBean level)
     {
         levelReward = Promise(CurrencyType.Money, level.failReward, Reason.FailLevel);
-        UIManager.OpenPanel<FailPanel>();
         ReportFigure(CurrencyType.SaveBirds, LevelStatistics.CurValue);
     }
 

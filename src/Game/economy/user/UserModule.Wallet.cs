@@ -42,7 +42,10 @@ public sealed partial class UserModule
         return row;
     }
 
-    /// <summary>For a reward that is the player's now but should land in the wallet with its animation.</summary>
+    /// <summary>
+    /// For a reward that is the player's now but should land in the wallet with its animation. Every save from now on counts
+    /// it, so save once it is shown.
+    /// </summary>
     public PendingCredit Promise(CurrencyType type, int value, Reason reason)
     {
         var credit = new PendingCredit(type, value, reason);
@@ -50,11 +53,11 @@ public sealed partial class UserModule
         return credit;
     }
 
-    /// <summary>Pays and saves, unless an earlier save has already paid the credit.</summary>
+    /// <summary>Lands the credit in the wallet, unless it has landed already. Saves have counted it since its promise.</summary>
     public void Redeem(PendingCredit credit)
     {
-        if (pendingCredits.Contains(credit))
-            Save();
+        if (pendingCredits.Remove(credit))
+            AddCurrency(credit.Type, credit.Amount, credit.Reason);
     }
 
     /// <summary>A promise that a timer redeems.</summary>
@@ -70,6 +73,19 @@ public sealed partial class UserModule
         pendingCredits.Clear();
         foreach (PendingCredit credit in due)
             AddCurrency(credit.Type, credit.Amount, credit.Reason);
+    }
+
+    /// <summary>The record as it will be once every credit on its way has landed. The record itself stays as it is.</summary>
+    private User? WithPendingCredits(User? record)
+    {
+        if (record is null || pendingCredits.Count == 0)
+            return record;
+
+        User landed = ResManager.DeserilizeDecrypt<User>(ResManager.SerilizeEncrypt(record))!;
+        foreach (PendingCredit credit in pendingCredits)
+            landed.Currency.Add(credit.Type, credit.Amount, CapOf(credit.Type));
+
+        return landed;
     }
 
     private void AddAll(IEnumerable<PairValue<CurrencyType, int>> rewards, Reason reason)

@@ -40,13 +40,12 @@ public sealed partial class UserModule : IKeyedModule
         LoginModule.LoadFuncs.Add(IsUserReady);
     }
 
-    /// <summary>Pays whatever is still on its way first: the record already counts it as given.</summary>
+    /// <summary>Counts whatever is still on its way to the wallet as landed: the player has been shown it as theirs.</summary>
     public void Save()
     {
         if (user is null)
             return;
 
-        PayPendingCredits();
         string text = RecordText();
         if (LoginPaySDKManager.Instance.IsBind())
             UpLoadUserData(text);
@@ -95,6 +94,10 @@ public sealed partial class UserModule : IKeyedModule
         user.FirstLogin = false;
         if (!user.IsReceivedBox)
             CheckRewardBox(login: true);
+
+        // The first copy of the record pays for the reflection behind writing and reading it, which would make the frame of the
+        // first result late; the loading screen pays instead.
+        ResManager.DeserilizeDecrypt<User>(ResManager.SerilizeEncrypt(user));
     }
 
     private static T Table<T>() where T : class, IBaseDataContainer, new() => DataManager.Instance.GetContainer<T>();

@@ -68,6 +68,7 @@ public sealed class ReadyPanel : BasePanel
     {
         watchAdPanel.CloseSelf();
         Player.GetUser().NextDiscountTime = TimeUtil.GetSecondTimeStamp() + Global.Instance.DiscountInterval;
+        Player.Save();
         UpdateCost();
     });
 

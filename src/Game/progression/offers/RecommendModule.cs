@@ -22,6 +22,7 @@ public sealed class RecommendModule : IKeyedModule
     {
         Player.GetUser().RewardedRecommendList.Add(bean.id);
         RewardsBean? reward = Player.RewardItem(bean.rewardId, Reason.Recommend);
+        Player.Save();
         if (bean.shopId > 0)
         {
             UIManager.OpenPanel<ShopPanel>(true);

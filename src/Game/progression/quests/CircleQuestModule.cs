@@ -115,6 +115,7 @@ public sealed class CircleQuestModule : IKeyedModule
         if (rewards.Count > 0)
             PopUps.Panel<QuestRewardPanel>(TimerPriority.CircleRewardQuestPanel, rewards);
         RefreshQuest(user, force: true, removeFinish: true, refreshTime: false);
+        Player.Save();
     }
 
     private void ClearQuest(User user, bool removeFinish)
