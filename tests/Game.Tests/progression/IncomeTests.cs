@@ -68,7 +68,8 @@ public class IncomeTests
             SceneObject ready = main.timeText.Object;
             Rect text = InWorld(ready, Rect.Around(ready.Rect.Centre, ready.Size with { Y = main.timeText.FontSize }));
             Assert.True(button.Contains(text.Min) && button.Contains(text.Max), $"{text} leaves {button}");
-            Assert.False(text.Min.Y < level.Max.Y && level.Min.Y < text.Max.Y && text.Min.X < level.Max.X, $"{text} meets {level}");
+            bool meets = text.Min.Y < level.Max.Y && level.Min.Y < text.Max.Y && text.Min.X < level.Max.X;
+            Assert.False(meets, $"{text} meets {level}");
         }
     });
 
