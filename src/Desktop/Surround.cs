@@ -44,14 +44,25 @@ internal sealed class Surround : IDisposable
         if (picture is null || !HasBars(window, area))
             return;
 
-        // As large as covers the window, centred, like the picture it was taken from.
+        // The copy lies as large as covers the window, centred like the picture, and each bar shows its own part of it.
         float scale = MathF.Max(window.Width / area.Width, window.Height / area.Height);
         SKRect cover = SKRect.Create(area.MidX - area.Width * scale / 2, area.MidY - area.Height * scale / 2,
             area.Width * scale, area.Height * scale);
-        int saved = canvas.Save();
-        canvas.ClipRect(area, SKClipOperation.Difference);
-        canvas.DrawImage(picture, cover, Smooth);
-        canvas.RestoreToCount(saved);
+        float toCopy = picture.Width / cover.Width;
+        ReadOnlySpan<SKRect> bars =
+        [
+            new(0, 0, area.Left, window.Height), new(area.Right, 0, window.Width, window.Height),
+            new(area.Left, 0, area.Right, area.Top), new(area.Left, area.Bottom, area.Right, window.Height),
+        ];
+        foreach (SKRect bar in bars)
+        {
+            if (bar.Width < 1 || bar.Height < 1)
+                continue;
+
+            var part = new SKRect((bar.Left - cover.Left) * toCopy, (bar.Top - cover.Top) * toCopy,
+                (bar.Right - cover.Left) * toCopy, (bar.Bottom - cover.Top) * toCopy);
+            canvas.DrawImage(picture, part, bar, Smooth);
+        }
     }
 
     /// <summary>
