@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IFrameTarget target;
     private readonly Renderer renderer = new();
+    private readonly Surround surround = new();
     private readonly WarmUp warmUp = new();
     private SKSizeI lastPixelSize;
     private int framesAtThisSize;
@@ -80,8 +81,10 @@ public sealed unsafe class GameWindow : IDisposable
 
         if (framesAtThisSize == SettlingFrames)
             Screen.Density = box.Scale;
-        canvas.Clear(SKColors.Black);
-        renderer.Draw(canvas, SKRect.Create(box.Corner.X, box.Corner.Y, Screen.Size.X * box.Scale, Screen.Size.Y * box.Scale));
+        var picture = SKRect.Create(box.Corner.X, box.Corner.Y, Screen.Size.X * box.Scale, Screen.Size.Y * box.Scale);
+        surround.DrawBehind(canvas, size, picture);
+        renderer.Draw(canvas, picture);
+        surround.TakeFrom(canvas, size, picture);
         target.Show();
         warmUp.Advance();
     }
@@ -99,6 +102,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        surround.Dispose();
         target.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();

@@ -35,4 +35,27 @@ public class StatisticsTests
         Assert.Equal((0, 0, 3), (level.Level.Score, level.Level.Goal[0], level.Level.Shots));
         Assert.Equal(BoardText.Kinds("RR"), level.Level.Slots);
     });
+
+    [Theory]
+    [InlineData(1, "Super Streak!")]
+    [InlineData(5, "Great!")]
+    public void The_shot_that_ends_a_streak_is_praised_by_the_streak_alone(int streak, string praise) => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(
+            new LevelSketch("RYBGGG", "R R . . B B . G G . Y") { Number = 8 },
+            edits => edits.Global(new { DisposeRewardCount = streak, GreatCount = 2 }));
+        string[] both = ["Super Streak!", "Great!"];
+        var seen = new HashSet<string>();
+
+        level.Fire(Aim.All().First(aim => aim.Target is { x: 2, y: 0 }));
+        for (double end = Clock.Time + 4; Clock.Time < end; level.Step())
+        {
+            string[] shown = [.. level.State.Texts.Intersect(both)];
+            Assert.True(shown.Length < 2, "Both praises show at once.");
+            seen.UnionWith(shown);
+        }
+
+        Assert.Equal([praise], seen);
+    });
 }
+

@@ -50,4 +50,32 @@ public class IncomeTests
         game.ShouldRestOnTheMap();
         Assert.Equal(coins + 20 + 60, game.Coins());
     });
+
+    [Fact]
+    public void The_pulsing_ready_label_stays_on_the_income_button_and_off_the_level_beside_it() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 30);
+        game.ReachMap();
+        MainPanel main = game.WaitForPanel<MainPanel>();
+        Chapters.INST.Chapter!.LocateLevel(30, 0);
+        game.WaitUntil(() => main.MaskLight.Active, "the income to be ready");
+        Rect button = InWorld(main.collectBtn, main.collectBtn.Rect);
+        SceneObject face = Chapters.INST.Chapter.GetLevelBtn(26)!.Object;
+        Rect level = InWorld(face, face.Rect);
+
+        for (double end = Clock.Time + 1.2f; Clock.Time < end; game.Step())
+        {
+            SceneObject ready = main.timeText.Object;
+            Rect text = InWorld(ready, Rect.Around(ready.Rect.Centre, ready.Size with { Y = main.timeText.FontSize }));
+            Assert.True(button.Contains(text.Min) && button.Contains(text.Max), $"{text} leaves {button}");
+            bool meets = text.Min.Y < level.Max.Y && level.Min.Y < text.Max.Y && text.Min.X < level.Max.X;
+            Assert.False(meets, $"{text} meets {level}");
+        }
+    });
+
+    private static Rect InWorld(SceneObject obj, Rect local)
+    {
+        Vector2 a = obj.ToWorld(local.Min), b = obj.ToWorld(local.Max);
+        return new(Vector2.Min(a, b), Vector2.Abs(b - a));
+    }
 }

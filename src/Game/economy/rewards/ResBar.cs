@@ -19,6 +19,9 @@ public sealed class ResBar : Component
 
     private CurrencyType type = CurrencyType.None;
 
+    /// <summary>The open panels in front of this bar that show a balance of its kind themselves.</summary>
+    private readonly HashSet<BasePanel> coveringPanels = [];
+
     public void OpenShopClick() => UIManager.OpenPanel<ShopPanel>(true);
 
     public void SetInteractable(bool interactable) => button.Interactable = interactable;
@@ -34,10 +37,46 @@ public sealed class ResBar : Component
     {
         UIUtil.SetCurrencyIcon(coinIcon, type);
         tweenText.SetText(Modules.Instance.UserModule.GetCurrency(type), 0);
+        coveringPanels.Clear();
+        ShowAmount();
         Events.AddListener(EventType.CurrencyChange, OnCurrencyChange);
+        Events.AddListener(EventType.OpenPanel, OnPanelOpened);
+        Events.AddListener(EventType.ClosePanel, OnPanelClosed);
     }
 
-    protected override void OnDisabled() => Events.RemoveListener(EventType.CurrencyChange, OnCurrencyChange);
+    protected override void OnDisabled()
+    {
+        Events.RemoveListener(EventType.CurrencyChange, OnCurrencyChange);
+        Events.RemoveListener(EventType.OpenPanel, OnPanelOpened);
+        Events.RemoveListener(EventType.ClosePanel, OnPanelClosed);
+    }
+
+    // A panel's bar lies over the one beneath and fades in and out with the panel, and the two numbers, which do not quite
+    // line up, would read as one long one. So the number beneath goes at once when such a panel starts to open, and comes
+    // back only when it has gone.
+    private void OnPanelOpened(object? payload)
+    {
+        if (payload is BasePanel panel && Covers(panel) && coveringPanels.Add(panel))
+            ShowAmount();
+    }
+
+    private void OnPanelClosed(object? payload)
+    {
+        if (payload is BasePanel panel && coveringPanels.Remove(panel))
+            ShowAmount();
+    }
+
+    private bool Covers(BasePanel panel) =>
+        Object.FindInParents<BasePanel>() is var own
+        && panel != own
+        && panel.layer >= (own?.layer ?? UILayer.Low)
+        && panel.Object.FindAllInChildren<ResBar>().Any(bar => bar.type == type);
+
+    private void ShowAmount()
+    {
+        Label amount = tweenText.GetText();
+        amount.Color = amount.Color.WithAlpha(coveringPanels.Count == 0 ? 1 : 0);
+    }
 
     private void OnCurrencyChange(object? payload)
     {

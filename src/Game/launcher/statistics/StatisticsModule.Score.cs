@@ -10,6 +10,12 @@ public sealed partial class StatisticsModule
     private static readonly Applause Perfect = new(PERFECT, "eff_Perfect", "perfect");
     private static readonly Applause Amazing = new(AMAZING, "eff_amazing", "amazing");
 
+    /// <summary>The banner of the last praise, while it shows.</summary>
+    private static Effect? banner;
+
+    /// <summary>The shot that was praised last ended a streak.</summary>
+    private static bool bannerGivesWay;
+
     public void SetScore(int score) => ChangeScore(null, score);
 
     /// <param name="ball">None for a score that belongs to the whole shot.</param>
@@ -49,8 +55,32 @@ public sealed partial class StatisticsModule
             : null;
         if (earned is null)
             return;
-        EffectManager.Instance.CreateEffect(earned.Effect).SetAudio(earned.Sound).SetParent(Camera.Main.Object).Play();
+        bannerGivesWay = false;
+        Effect? shown = null;
+        EffectManager.Instance.CreateEffect(earned.Effect).SetAudio(earned.Sound).SetParent(Camera.Main.Object)
+            .OnLoadComplete(instance =>
+            {
+                shown = banner = instance.Get<Effect>();
+                if (bannerGivesWay)
+                    WithdrawBanner();
+            })
+            .OnPlayComplete(() => banner = banner == shown ? null : banner)
+            .Play();
         Events.Dispatch(EventType.DisposeEffect, earned.Level);
+    }
+
+    // The notice of a finished streak comes with the same shot and carries its prize; a banner beside it would make two
+    // ribbons of praise at once, so the banner gives way. Its sound and its cheer stay.
+    private static void OnTaskFinish(object? payload)
+    {
+        bannerGivesWay = true;
+        WithdrawBanner();
+    }
+
+    private static void WithdrawBanner()
+    {
+        if (banner is { IsRunning: true })
+            banner.Hide();
     }
 
     private void ChangeScore(Ball? ball, int score)

@@ -21,6 +21,7 @@ public sealed partial class StatisticsModule : IKeyedModule
         Events.AddListener(EventType.CancelLevel, _ => ResetStatistic());
         Events.AddListener(EventType.ResetLevel, OnLevelStart);
         Events.AddListener(EventType.RepealFinish, _ => CaculateColorList());
+        Events.AddListener(EventType.TaskFinish, OnTaskFinish);
     }
 
     public void ResetValues()

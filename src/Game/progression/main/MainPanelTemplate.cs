@@ -27,7 +27,8 @@ internal static class MainPanelTemplate
             FreeShopBtn = gift.Button,
             collectBtn = income.Button,
             upText = income.Caption,
-            timeText = income.Button.AddText("Time", TextStyle.Outlined(28), 0, 86, 130),
+            // On the basket itself: above the button it stood over the map, where it read as the label of a level beside it.
+            timeText = income.Button.AddText("Time", TextStyle.Outlined(28), 0, -10, 104),
             MaskLight = light,
         });
     }
