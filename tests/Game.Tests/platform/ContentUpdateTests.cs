@@ -84,12 +84,18 @@ public sealed class ContentUpdateTests : IDisposable
         Assert.Equal([(update, 1), ("", 0)], starts);
     }
 
-    [Fact]
-    public void An_update_cannot_change_the_key_of_the_record()
+    [Theory]
+    [InlineData("another key, of thirty-two bytes")]
+    [InlineData(null)]
+    public void An_update_cannot_change_the_key_of_the_record(string? key)
     {
-        string shipped = File.ReadAllText(Path.Combine(GameHost.ShippedContent, "GameSetting.json"));
-        site.With("GameSetting.json", shipped.Replace(
-            (string)JsonNode.Parse(shipped)!["SaveKey"]!, "another key, of thirty-two bytes"));
+        JsonObject settings = JsonNode.Parse(
+            File.ReadAllText(Path.Combine(GameHost.ShippedContent, "GameSetting.json")))!.AsObject();
+        if (key is null)
+            settings.Remove("SaveKey");
+        else
+            settings["SaveKey"] = key;
+        site.With("GameSetting.json", settings.ToJsonString());
         Publish();
 
         Isolated.Run(() => Play.Game(12, data).Dispose());
@@ -103,6 +109,7 @@ public sealed class ContentUpdateTests : IDisposable
 
         Assert.Equal(12, level);
         Assert.Empty(Directory.GetFiles(data.Path, "*.unreadable-*", SearchOption.AllDirectories));
+        Assert.Empty(Directory.GetDirectories(data.Path, "*.unusable", SearchOption.AllDirectories));
     }
 
     [Theory]

@@ -49,7 +49,7 @@ public sealed class DataManager
     /// <returns>The first file that it cannot start on, and why; none when it can.</returns>
     public string? Check()
     {
-        if (Attempt(GameSetting.Address, asset => GameSetting.Parse(asset.Text)) is { } refusal)
+        if (Attempt(GameSetting.Address, asset => GameSetting.Parse(asset.Text, Setting)) is { } refusal)
             return refusal;
 
         IBaseDataContainer[] trials =
@@ -113,17 +113,8 @@ public sealed class DataManager
     {
         try
         {
-            GameSetting setting = GameSetting.Parse(asset.Text);
-
-            // The first settings are the shipped ones. Downloaded content must not make the record unreadable, nor choose
-            // where its own updates come from, nor bring a patch and the key to it.
-            if (Setting is { } shipped)
-            {
-                (setting.SaveKey, setting.CatalogUrl, setting.HotFix, setting.PatchPublicKey) =
-                    (shipped.SaveKey, shipped.CatalogUrl, shipped.HotFix, shipped.PatchPublicKey);
-            }
-
-            Setting = setting;
+            // The first settings are the shipped ones.
+            Setting = GameSetting.Parse(asset.Text, Setting);
         }
         catch (Exception fault) when (fault is JsonException or InvalidDataException)
         {

@@ -57,12 +57,22 @@ public sealed class GameSetting
     /// <summary>The developer key of the install-attribution SDK; empty switches that off.</summary>
     public string AttributionKey = "";
 
+    /// <param name="shipped">The settings that the game was shipped with, when these come after them.</param>
     /// <exception cref="JsonException">The text cannot be read as settings.</exception>
     /// <exception cref="InvalidDataException">A setting is out of its range.</exception>
-    internal static GameSetting Parse(string text)
+    internal static GameSetting Parse(string text, GameSetting? shipped = null)
     {
         GameSetting setting = JsonSerializer.Deserialize<GameSetting>(text, GameJson.Content)
             ?? throw new JsonException("it holds no settings");
+
+        // Downloaded content must not make the record unreadable, nor choose where its own updates come from, nor bring a
+        // patch and the key to it; so it need not name them either.
+        if (shipped is not null)
+        {
+            (setting.SaveKey, setting.CatalogUrl, setting.HotFix, setting.PatchPublicKey) =
+                (shipped.SaveKey, shipped.CatalogUrl, shipped.HotFix, shipped.PatchPublicKey);
+        }
+
         if (Encoding.UTF8.GetByteCount(setting.SaveKey) != KeyBytes)
             throw new InvalidDataException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
 
