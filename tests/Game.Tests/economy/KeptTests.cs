@@ -45,6 +45,7 @@ public sealed class KeptTests
     [InlineData("free coins")]
     [InlineData("gather")]
     [InlineData("discount")]
+    [InlineData("binding")]
     public void A_credit_is_on_disk_from_the_moment_it_is_shown_and_lands_once(string credit) => Isolated.Run(() =>
     {
         (TestGame game, Func<User, object> part, object shown) = Show(credit);
@@ -105,6 +106,13 @@ public sealed class KeptTests
                 game.ClickWhenReachable(MainPanel.CollectButton);
                 game.Wait(0.1f);
                 return (game, user => (Coins(user), user.Build.NextGatherTime > TimeUtil.GetSecondTimeStamp()), (income, true));
+
+            case "binding":
+                game = Play.Game(player: 3);
+                game.ReachMap();
+                int unbound = game.Coins();
+                game.Bind();
+                return (game, user => Coins(user), unbound + Global.Instance.BindReward);
 
             default:
                 game = Road.Start(14);

@@ -12,6 +12,7 @@ internal static class PlatformSteps
         game.Click("NameInput");
         Keyboard.ReportText(name);
         game.Click("BindBtn");
+        game.WaitUntil(() => game.Users.GetUser().UserName == name, "the binding");
         game.Wait(0.5f);
     }
 

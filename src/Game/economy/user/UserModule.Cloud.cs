@@ -59,12 +59,12 @@ public sealed partial class UserModule
         if (AccountId is null)
             LoginPaySDKManager.Instance.accountId = accountId;
 
+        // The reward is shown at once, so it goes on disk at once; up to the server too, unless there is a copy to ask about.
         RewardBinding(name);
-        if (MayOverwriteCloud)
-        {
-            UpLoadUserData(RecordText());
+        bool overwritesCloud = MayOverwriteCloud;
+        Save();
+        if (overwritesCloud)
             return;
-        }
 
         bindingName = name;
         DownLoadUserData();
@@ -129,8 +129,10 @@ public sealed partial class UserModule
     private void Keep(User record)
     {
         bool dropsLocal = user is not null && user != record;
+
+        // The saves have counted what was still on its way into the dropped record alone.
         if (dropsLocal)
-            PayPendingCredits();
+            pendingCredits.Clear();
         (user, downLoadUser) = (record, null);
         record.DownLoadedUser = true;
         if (dropsLocal)

@@ -67,14 +67,6 @@ public sealed partial class UserModule
         Schedules.AddTimer(delay, () => Redeem(credit));
     }
 
-    private void PayPendingCredits()
-    {
-        PendingCredit[] due = [.. pendingCredits];
-        pendingCredits.Clear();
-        foreach (PendingCredit credit in due)
-            AddCurrency(credit.Type, credit.Amount, credit.Reason);
-    }
-
     /// <summary>The record as it will be once every credit on its way has landed. The record itself stays as it is.</summary>
     private User? WithPendingCredits(User? record)
     {
