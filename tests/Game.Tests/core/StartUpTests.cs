@@ -52,6 +52,8 @@ public class StartUpTests
     [InlineData("tables/Shop.json", 2, "rewards", "-5")]
     [InlineData("tables/Signup.json", 2, "rewards", "999999")]
     [InlineData("tables/CircleQuest.json", 2, "rewardId", "0")]
+    [InlineData("tables/CircleQuest.json", 2, "targetValue", "0")]
+    [InlineData("tables/Global.json", null, "SkillMax", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "1e300")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "-1")]

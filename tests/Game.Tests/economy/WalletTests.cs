@@ -86,6 +86,24 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void AGatherWithAVideoAtTheLargestIncomeAndFactorEndsAtTheCap() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 5, content: edits => edits
+            .Global(new { CollectMulti = 11 })
+            .Table("Level", rows =>
+            {
+                foreach (JsonNode? row in rows)
+                    row!["fieldReward"] = Limits.Amount;
+            }));
+        game.ReachMap();
+
+        game.Users.CollectAll(true);
+        game.Wait(3);
+
+        Assert.Equal(CurrencyType.Money.MaxValue, game.Coins());
+    });
+
+    [Fact]
     public void ARewardsRowSkipsEmptySlotsAndEndsAtANegativeKind() => Isolated.Run(() =>
     {
         using TestGame game = Play.Game(player: 2, content: edits => edits.Row(

@@ -44,7 +44,8 @@ public sealed class DataManager
 
     /// <summary>
     /// Reads the settings and every table as start-up will, at once and into containers of its own, to learn whether the
-    /// game can start on the content as it is mounted.
+    /// game can start on the content as it is mounted. The tables' load hooks run too, so the shared values they set (the
+    /// global row, the kinds' caps and icons) stay as the trial left them until start-up reads the tables again.
     /// </summary>
     /// <returns>The first file that it cannot start on, and why; none when it can.</returns>
     public string? Check()

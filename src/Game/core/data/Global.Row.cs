@@ -157,7 +157,7 @@ public sealed partial class Global
     public float DiscountMulti;
 
     /// <summary>The energy that the skill takes.</summary>
-    [Range(0, Limits.Count)]
+    [Range(0, Limits.Count, AboveMin = true)]
     public int SkillMax;
 
     /// <summary>Energy for a traded ball.</summary>

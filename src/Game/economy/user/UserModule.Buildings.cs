@@ -55,6 +55,7 @@ public sealed partial class UserModule
 
     private static int SecondsUntil(int timeStamp) => Math.Max(0, timeStamp - TimeUtil.GetSecondTimeStamp());
 
-    // In binary, 0.6 times 25 is a hair above 15 and would round up to 16.
-    private static int Scaled(int coins, float factor) => (int)Math.Ceiling((decimal)factor * coins);
+    // In binary, 0.6 times 25 is a hair above 15 and would round up to 16. The wallet's cap ends it anyway.
+    private static int Scaled(int coins, float factor) =>
+        (int)Math.Min(Math.Ceiling((decimal)factor * coins), Currency.MAX_VALUE);
 }

@@ -7,8 +7,9 @@ public interface IContentStore
     Task<IContentUpdate?> Check(string catalogUrl, string appVersion);
 
     /// <summary>
-    /// Lays the last complete download over the shipped content, unless the game cannot start on it and can without it: then
-    /// it is set aside for good, with a warning.
+    /// Lays the last complete download over the shipped content, when the game can start on it. When it cannot, but can
+    /// without it, the download is set aside for good, with a warning; when it can start on neither, the download is kept
+    /// unmounted and start-up reports what is wrong with the shipped content.
     /// </summary>
     /// <param name="faultOfContent">What keeps the game from starting on the content as it is now mounted, or none.</param>
     void Mount(string appVersion, Func<string?> faultOfContent);
