@@ -26,7 +26,7 @@ public class StartUpTests
     [InlineData("tables/Build.json", """{ "dataList": [{ "id": 7 }, null, { "id": 7 }] }""", "id 7")]
     [InlineData("tables/Item.json", """{ "dataList": [{ "id": 1, "max_num": "many" }] }""", "max_num")]
     [InlineData("tables/Global.json", """{ "dataList": [] }""", "no row")]
-    [InlineData("tables/Global.json", """{ "dataList": [{ "BoomAngles": [90] }] }""", "ReadyContents")]
+    [InlineData("tables/Global.json", """{ "dataList": [{ "BoomAngles": [90], "SkillMax": 1 }] }""", "ReadyContents")]
     [InlineData("tables/Level.json", """{ "dataList": [{ "id": 1, "conditions": 4 }] }""", "\"conditions\" of id 1")]
     [InlineData("tables/LevelBox.json", """{ "dataList": [{ "id": 2, "LevelRange": [6] }] }""", "\"LevelRange\" of id 2")]
     [InlineData("tables/TestLevel.json", """{ "dataList": [{ "name": "x" }] }""", "\"id\"")]
