@@ -80,7 +80,13 @@ public sealed partial class Painter : IDisposable
         roundRect.Dispose();
     }
 
-    internal void Begin(SKCanvas target, SKRect area) => (canvas, visibleArea) = (target, area);
+    internal void Begin(SKCanvas target, SKRect area)
+    {
+        (canvas, visibleArea) = (target, area);
+        Raster.Card = target.Context as GRContext;
+        if (Raster.Card is not null)
+            Raster.SweepCard();
+    }
 
     internal void MoveTo(in Matrix3x2 world, in Matrix3x2 cameraView, float groupAlpha, Material? graphicMaterial) =>
         (toCanvas, view, alpha, material) = (world * cameraView, cameraView, groupAlpha, graphicMaterial);
