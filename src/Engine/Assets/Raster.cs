@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A drawing's pixels at a multiple of the screen's density, made on another thread where there is time.</summary>
-internal sealed class Raster(Func<float, SKImage?> rasterise, float zoom)
+/// <param name="rasterise">Sets aside the pixels for a density, and answers the work of drawing them.</param>
+internal sealed class Raster(Func<float, Func<SKImage?>> rasterise, float zoom)
 {
     /// <summary>
     /// Pictures moved onto the graphics card. One may be let go of only on the thread that draws, so each is kept here until
@@ -51,7 +52,7 @@ internal sealed class Raster(Func<float, SKImage?> rasterise, float zoom)
             return;
 
         density = Screen.Density;
-        work = new(() => rasterise(density * zoom));
+        work = new(rasterise(density * zoom));
         if (Screen.IsWatched)
             Backlog.Add(work);
     }

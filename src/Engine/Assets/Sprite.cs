@@ -73,16 +73,20 @@ public sealed class Sprite
     /// <summary>For content that has changed on disk.</summary>
     internal static void ForgetFiles() => Files.Clear();
 
-    private SKImage? Rasterise(float density)
+    private Func<SKImage?> Rasterise(float density)
     {
-        try
+        Func<SKImage> draw = file.Rasteriser(variant, density);
+        return () =>
         {
-            return file.Rasterise(variant, density);
-        }
-        catch (Exception fault)
-        {
-            Mailbox.Post(() => Log.Error($"Cannot draw Sprite \"{Address}\": {fault.Message}"));
-            return null;
-        }
+            try
+            {
+                return draw();
+            }
+            catch (Exception fault)
+            {
+                Mailbox.Post(() => Log.Error($"Cannot draw Sprite \"{Address}\": {fault.Message}"));
+                return null;
+            }
+        };
     }
 }
