@@ -27,10 +27,13 @@ internal sealed class Raster(Func<float, Func<SKImage?>> rasterise, float zoom)
     /// <summary>
     /// Does not wait its turn for the first picture; after a change of density the old one serves until the new is ready.
     /// </summary>
-    public SKImage? Image => Take(mayWait: image is null);
+    public SKImage? Image => Take(mayWait: image is null, isShrunk: false);
 
     /// <summary>None while the first picture is being made, unless nobody is watching the frames go by.</summary>
-    public SKImage? ImageIfReady => Take(mayWait: !Screen.IsWatched);
+    public SKImage? ImageIfReady => Take(mayWait: !Screen.IsWatched, isShrunk: false);
+
+    /// <summary>Like <see cref="Image"/>; a picture that the card is first given shrunk gets its smaller copies at once.</summary>
+    public SKImage? ImageShrunkBy(bool isShrunk) => Take(mayWait: image is null, isShrunk);
 
     /// <summary>The picture can be taken without waiting; without a window nothing waits, since it is made when drawn.</summary>
     public bool IsReady => work is not { IsValueCreated: false } || !Screen.IsWatched;
@@ -63,7 +66,7 @@ internal sealed class Raster(Func<float, Func<SKImage?>> rasterise, float zoom)
         return true;
     }
 
-    private SKImage? Take(bool mayWait)
+    private SKImage? Take(bool mayWait, bool isShrunk)
     {
         Prepare();
         if (work is not null && (mayWait || work.IsValueCreated))
@@ -74,16 +77,16 @@ internal sealed class Raster(Func<float, Func<SKImage?>> rasterise, float zoom)
         }
 
         if (!isOnCard && image is not null && Card is { } card)
-            MoveToCard(card);
+            MoveToCard(card, isShrunk);
         return image;
     }
 
     // Drawn with the card, the picture is copied to the card's memory, which a driver that draws with the processor keeps
     // in the process's: it is not kept twice.
-    private void MoveToCard(GRContext card)
+    private void MoveToCard(GRContext card, bool withSmallerCopies)
     {
         isOnCard = true;
-        if (image!.ToTextureImage(card) is not { } moved)
+        if (image!.ToTextureImage(card, withSmallerCopies) is not { } moved)
             return;
 
         image.Dispose();

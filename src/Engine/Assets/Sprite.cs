@@ -56,7 +56,7 @@ public sealed class Sprite
     /// <param name="scale">Real pixels to one of the drawing's.</param>
     internal SKImage? ImageAt(float scale) =>
         (scale > BlurryAbove * Screen.Density && Math.Max(Size.X, Size.Y) <= LargestEnlarged ? enlarged.ImageIfReady : null)
-        ?? Image;
+        ?? plain.ImageShrunkBy(scale < Painter.MipmapBelowScale * Screen.Density);
 
     internal static Sprite? Read(string address)
     {

@@ -8,7 +8,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Shrinks art from design pixels to world units.</summary>
     public static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
 
-    private const float MipmapBelowScale = 0.55f;
+    internal const float MipmapBelowScale = 0.55f;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
