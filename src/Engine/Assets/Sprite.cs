@@ -56,7 +56,7 @@ public sealed class Sprite
     /// <param name="scale">Real pixels to one of the drawing's.</param>
     internal SKImage? ImageAt(float scale) =>
         (scale > BlurryAbove * Screen.Density && Math.Max(Size.X, Size.Y) <= LargestEnlarged ? enlarged.ImageIfReady : null)
-        ?? Image;
+        ?? plain.ImageShrunkBy(scale < Painter.MipmapBelowScale * Screen.Density);
 
     internal static Sprite? Read(string address)
     {
@@ -73,16 +73,20 @@ public sealed class Sprite
     /// <summary>For content that has changed on disk.</summary>
     internal static void ForgetFiles() => Files.Clear();
 
-    private SKImage? Rasterise(float density)
+    private Func<SKImage?> Rasterise(float density)
     {
-        try
+        Func<SKImage> draw = file.Rasteriser(variant, density);
+        return () =>
         {
-            return file.Rasterise(variant, density);
-        }
-        catch (Exception fault)
-        {
-            Mailbox.Post(() => Log.Error($"Cannot draw Sprite \"{Address}\": {fault.Message}"));
-            return null;
-        }
+            try
+            {
+                return draw();
+            }
+            catch (Exception fault)
+            {
+                Mailbox.Post(() => Log.Error($"Cannot draw Sprite \"{Address}\": {fault.Message}"));
+                return null;
+            }
+        };
     }
 }

@@ -48,7 +48,26 @@ internal sealed class SvgFile
     public IReadOnlyCollection<string> Variants => variants.Keys;
 
     /// <summary>Safe on any thread.</summary>
-    public SKImage Rasterise(string? variant, float density)
+    public SKImage Rasterise(string? variant, float density) => Rasteriser(variant, density)();
+
+    /// <summary>
+    /// Sets aside the pixels on the calling thread, where what a picture leaves when it goes serves the next, and answers the
+    /// drawing into them, which is safe on any thread.
+    /// </summary>
+    public Func<SKImage> Rasteriser(string? variant, float density)
+    {
+        var info = new SKImageInfo(Pixels(Size.X), Pixels(Size.Y), SKColorType.Bgra8888, SKAlphaType.Premul);
+        SKData memory = SKData.Create(info.BytesSize);
+        return () =>
+        {
+            using (memory)
+                return Draw(variant, info, memory);
+        };
+
+        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * density));
+    }
+
+    private SKImage Draw(string? variant, SKImageInfo info, SKData memory)
     {
         string text = File.ReadAllText(path);
         foreach (string swap in variant is null ? [] : variants[variant])
@@ -59,8 +78,6 @@ internal sealed class SvgFile
 
         using var svg = new SKSvg();
         SKPicture picture = svg.FromSvg(text) ?? throw new InvalidDataException($"{Path.GetFileName(path)} draws nothing");
-        var info = new SKImageInfo(Pixels(Size.X), Pixels(Size.Y), SKColorType.Bgra8888, SKAlphaType.Premul);
-        using var memory = SKData.Create(info.BytesSize);
         using var surface = SKSurface.Create(info, memory.Data);
         surface.Canvas.Clear(SKColors.Transparent);
         surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
@@ -69,8 +86,6 @@ internal sealed class SvgFile
 
         // A picture that is known to be solid is drawn without blending, and spares drawing what it covers.
         return SKImage.FromPixels(pixels.ComputeIsOpaque() ? info.WithAlphaType(SKAlphaType.Opaque) : info, memory);
-
-        int Pixels(float length) => Math.Max(1, (int)MathF.Round(length * density));
     }
 
     private static float[] Numbers(XmlReader reader, string attribute) =>

@@ -8,7 +8,7 @@ public sealed partial class Painter : IDisposable
     /// <summary>Shrinks art from design pixels to world units.</summary>
     public static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
 
-    private const float MipmapBelowScale = 0.55f;
+    internal const float MipmapBelowScale = 0.55f;
 
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
     private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
@@ -80,7 +80,13 @@ public sealed partial class Painter : IDisposable
         roundRect.Dispose();
     }
 
-    internal void Begin(SKCanvas target, SKRect area) => (canvas, visibleArea) = (target, area);
+    internal void Begin(SKCanvas target, SKRect area)
+    {
+        (canvas, visibleArea) = (target, area);
+        Raster.Card = target.Context as GRContext;
+        if (Raster.Card is not null)
+            Raster.SweepCard();
+    }
 
     internal void MoveTo(in Matrix3x2 world, in Matrix3x2 cameraView, float groupAlpha, Material? graphicMaterial) =>
         (toCanvas, view, alpha, material) = (world * cameraView, cameraView, groupAlpha, graphicMaterial);

@@ -48,7 +48,10 @@ public sealed class Renderer : IDisposable
         cuts.Clear();
     }
 
-    /// <summary>The scene as the CPU draws it, at the design size.</summary>
+    /// <summary>
+    /// The scene as the CPU draws it, at the design size. Not beside a window that draws with a graphics card, which holds
+    /// the pictures it has drawn.
+    /// </summary>
     public SKImage Capture()
     {
         using var surface = SKSurface.Create(new SKImageInfo((int)Screen.Size.X, (int)Screen.Size.Y, SKColorType.Bgra8888));

@@ -31,6 +31,9 @@ internal static class BenchVerb
             var debuts = new Debuts();
             game.Debuts = debuts;
             game.ReachMap();
+
+            // The chapter's art is made in the background, behind all the rest; a map without it would draw nothing.
+            game.WaitUntil(() => Chapters.INST.Chapter is not null, "the map's chapter");
             List<double> mapFrames = game.Time(() => Scroll(game));
             List<double> panelFrames = game.Time(() => game.VisitPanels());
             game.Give(CurrencyType.Ticket, UnseenPlays + 1);
