@@ -81,10 +81,11 @@ public sealed class CloudSaveTests : IDisposable
         });
 
     [Theory]
-    [InlineData(LanguageType.EN, "This device: Level 3\nsaved 29 Dec 2026, 14:30", "Cloud save: Level 25\nsaved 3 Dec 2026, 09:05")]
-    [InlineData(LanguageType.CN, "本机存档：第3关\n2026年12月29日 14:30保存", "云端存档：第25关\n2026年12月3日 09:05保存")]
+    [InlineData(LanguageType.EN, CloudLevel, "This device: Level 3\nsaved 29 Dec 2026, 14:30", "Cloud save: Level 25\nsaved 3 Dec 2026, 09:05")]
+    [InlineData(LanguageType.CN, CloudLevel, "本机存档：第3关\n2026年12月29日 14:30保存", "云端存档：第25关\n2026年12月3日 09:05保存")]
+    [InlineData(LanguageType.EN, 61, "This device: Level 3\nsaved 29 Dec 2026, 14:30", "Cloud save: Level 60\nsaved 3 Dec 2026, 09:05")]
     public void The_choice_tells_how_far_each_copy_has_come_and_when_it_was_saved(
-        LanguageType language, string local, string cloud) => Isolated.Run(() =>
+        LanguageType language, int cloudLevel, string local, string cloud) => Isolated.Run(() =>
         {
             using TestGame game = Play.Game(3, data, language: language);
             game.ReachMap();
@@ -95,7 +96,7 @@ public sealed class CloudSaveTests : IDisposable
             Assert.InRange(user.SaveTime, before, TimeUtil.GetMilliTimeStamp());
 
             User older = ResManager.DeserilizeDecrypt<User>(ResManager.SerilizeEncrypt(user))!;
-            (older.Level, older.SaveTime) = (CloudLevel, TimeUtil.GetMilliTimeStampByFormat("2026/12/03 09:05:00"));
+            (older.Level, older.SaveTime) = (cloudLevel, TimeUtil.GetMilliTimeStampByFormat("2026/12/03 09:05:00"));
             using (ServerStore database = data.Database())
                 database.PutSave(LoginPaySDKManager.Instance.accountId!, ResManager.SerilizeEncrypt(older));
             user.SaveTime = TimeUtil.GetMilliTimeStampByFormat("2026/12/29 14:30:00");

@@ -85,8 +85,10 @@ public sealed partial class UserModule
     {
         // A record saved before saves were dated was at least saved after it was last started.
         long saved = record.SaveTime > 0 ? record.SaveTime : record.LastLoginTime;
-        return LanUtil.GetLanStr(
-            CopyTextId, LanUtil.GetLanStr(nameTextId), (int)record.Level, TimeUtil.GetMilliTimeToDateTime(saved));
+
+        // A player who has won the last level is still on it.
+        int level = Math.Min((int)record.Level, Table<LevelContainer>().MaxLevel);
+        return LanUtil.GetLanStr(CopyTextId, LanUtil.GetLanStr(nameTextId), level, TimeUtil.GetMilliTimeToDateTime(saved));
     }
 
     private void RewardBinding(string name)
