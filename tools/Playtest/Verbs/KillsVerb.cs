@@ -20,6 +20,12 @@ internal static class KillsVerb
     private const float PollSeconds = 0.25f;
     private const float Patience = 90;
 
+    /// <summary>
+    /// The game's own seed in every run, under which the bot wins the levels that the moments play; the verb's seed says only
+    /// when each kill comes.
+    /// </summary>
+    private const int PlaySeed = 1;
+
     private static readonly TimeSpan Silence = TimeSpan.FromSeconds(60);
 
     private static readonly Option<int> Kills =
@@ -175,7 +181,8 @@ internal static class KillsVerb
         public static Child Start(HostOptions options, Moment moment, string data, bool player)
         {
             string[] verb = ["drive", "--data", data, .. player ? (string[])["--player", $"{moment.Player}"] : []];
-            Process process = Worker.Start(options with { RunType = moment.RunType ?? options.RunType }, verb, talks: true);
+            HostOptions played = options with { RunType = moment.RunType ?? options.RunType, Seed = PlaySeed };
+            Process process = Worker.Start(played, verb, talks: true);
             process.ErrorDataReceived += (_, _) => { };
             process.BeginErrorReadLine();
             return new(process);
