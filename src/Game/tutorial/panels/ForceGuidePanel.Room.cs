@@ -56,7 +56,8 @@ public sealed partial class ForceGuidePanel
     }
 
     /// <summary>Finds room for the speech, then for the hint, then for the finger, each clear of what came before.</summary>
-    private void Arrange()
+    /// <param name="onlyIfMoved">Leaves them where they are while the hole, the panel beneath and the balls are where they were.</param>
+    private void Arrange(bool onlyIfMoved = false)
     {
         room.Clear(Rect.Around(Object.Rect.Centre, Object.Size - new Vector2(2 * GridStep)));
         if (HoleRect() is { Size.X: > 0 } hole)
@@ -68,6 +69,9 @@ public sealed partial class ForceGuidePanel
         }
 
         room.Keep(board, Cover.Board);
+        if (room.IsAsLastSurveyed() && onlyIfMoved)
+            return;
+
         PlaceSpeech();
         if (data.ClickClose)
             PlaceHint();

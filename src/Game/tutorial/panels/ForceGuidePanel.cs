@@ -127,7 +127,7 @@ public sealed partial class ForceGuidePanel : BasePanel
     protected override void OnFrame()
     {
         FollowTarget();
-        SetContentLocation(locate);
+        Arrange(onlyIfMoved: true);
     }
 
     private void FollowTarget()

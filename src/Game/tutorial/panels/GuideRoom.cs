@@ -37,7 +37,8 @@ public sealed class GuideRoom
     private static readonly float[] Weights = [0, 0, 0, 0, 1, 1, 0.25f];
 
     private readonly List<(Rect Rect, Cover Kind)> things = [];
-    private Rect screen;
+    private readonly List<(Rect Rect, Cover Kind)> lastSurvey = [];
+    private Rect screen, lastScreen;
 
     public void Clear(Rect newScreen)
     {
@@ -49,6 +50,19 @@ public sealed class GuideRoom
     {
         if (rect.Size.X > 0 && rect.Size.Y > 0)
             things.Add((rect, kind));
+    }
+
+    /// <summary>
+    /// Whether what has been kept since <see cref="Clear"/> is what had been kept when this was last asked, which it then
+    /// remembers for the next time.
+    /// </summary>
+    public bool IsAsLastSurveyed()
+    {
+        bool same = screen == lastScreen && things.SequenceEqual(lastSurvey);
+        lastSurvey.Clear();
+        lastSurvey.AddRange(things);
+        lastScreen = screen;
+        return same;
     }
 
     /// <summary>What a part covers: first of what it must leave in sight, then of the rest, by weight.</summary>
