@@ -83,9 +83,7 @@ public sealed partial class Painter : IDisposable
     internal void Begin(SKCanvas target, SKRect area)
     {
         (canvas, visibleArea) = (target, area);
-        Raster.Card = target.Context as GRContext;
-        if (Raster.Card is not null)
-            Raster.SweepCard();
+        Card.Begin(target.Context as GRContext);
     }
 
     internal void MoveTo(in Matrix3x2 world, in Matrix3x2 cameraView, float groupAlpha, Material? graphicMaterial) =>

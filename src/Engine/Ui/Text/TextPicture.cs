@@ -3,11 +3,26 @@ using SkiaSharp;
 namespace Engine;
 
 /// <summary>A text baked into an image, so that it costs no more to draw, scale or fade than a sprite.</summary>
-internal sealed record TextPicture(SKImage Image, Rect Area)
+internal sealed class TextPicture
 {
     private const int MostKept = 256;
 
     private static readonly Dictionary<TextLook, TextPicture> Recent = [];
+
+    private TextPicture(SKImage baked, Rect area)
+    {
+        (Image, Area) = (baked, area);
+        if (Card.Move(this, baked, withSmallerCopies: false) is not { } moved)
+            return;
+
+        baked.Dispose();
+        Image = moved;
+    }
+
+    /// <summary>On the card if baked while a frame is drawn with one.</summary>
+    public SKImage Image { get; }
+
+    public Rect Area { get; }
 
     public static TextPicture Of(TextLook look)
     {
