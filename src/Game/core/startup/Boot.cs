@@ -14,6 +14,7 @@ public static class Boot
     {
         Catalog.RegisterTemplates(typeof(Boot).Assembly);
         Chapters.LoadArtOnDemand();
+        OpenCartoonPanel.LoadArtOnDemand();
         Catalog.Get<Template>(GameSceneManager.LoginScene)?.OpenAsScene();
     }
 

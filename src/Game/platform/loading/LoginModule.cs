@@ -54,7 +54,7 @@ public sealed class LoginModule : IKeyedModule
     {
         isNewUser = Modules.Instance.UserModule.GetUser().FirstLogin;
         if (isNewUser)
-            UIManager.OpenPanel<OpenCartoonPanel>();
+            OpenCartoonPanel.Open();
         else
             UIManager.OpenPanel<MainPanel>();
 

@@ -3,6 +3,7 @@ namespace Tutorial;
 /// <summary>The comic that tells a new player the story, and then takes them straight into the first level.</summary>
 public sealed class OpenCartoonPanel : BasePanel
 {
+    private const string Art = "Comic";
     private const string Music = "manhua";
     private const float FadeSeconds = 1;
     private const int FirstLevel = 1;
@@ -20,6 +21,12 @@ public sealed class OpenCartoonPanel : BasePanel
     private int playIndex = -1;
     private bool playing;
 
+    /// <summary>Only a new player sees the comic, and only once: its pages are made when it is about to show.</summary>
+    public static void LoadArtOnDemand() => Catalog.LoadOnDemand(Art);
+
+    /// <summary>Opens the comic once its pages can be shown without a wait.</summary>
+    public static void Open() => Catalog.Prepare(Art, () => UIManager.OpenPanel<OpenCartoonPanel>());
+
     public override void Init()
     {
         AddListener(EventType.ClosePanel, OnPanelClose);
@@ -28,7 +35,11 @@ public sealed class OpenCartoonPanel : BasePanel
 
     public override void OnOpen(object? arg) => AudioManager.Instance.PlayeMusic(Music, Global.Instance.MusicVolume1);
 
-    public override void OnCLose() => RemoveListener(EventType.ClosePanel, OnPanelClose);
+    public override void OnCLose()
+    {
+        RemoveListener(EventType.ClosePanel, OnPanelClose);
+        Catalog.ReleaseFolder(Art);
+    }
 
     public void ChangeNext()
     {
