@@ -129,9 +129,10 @@ public sealed class Chapters : Component
             if (Chapter?.Id != shown)
                 return;
 
+            // Only a page that the player can turn to: one not yet reached is not shown.
             foreach (int beside in (int[])[shown - 1, shown + 1])
             {
-                if (beside >= 1 && beside <= ChapterLayout.All.Length)
+                if (HasReached(beside))
                     Catalog.Prepare(ArtOf(beside), () => { });
             }
         });
