@@ -98,7 +98,13 @@ public sealed class CloudSaveTests : IDisposable
             User older = ResManager.DeserilizeDecrypt<User>(ResManager.SerilizeEncrypt(user))!;
             (older.Level, older.SaveTime) = (cloudLevel, TimeUtil.GetMilliTimeStampByFormat("2026/12/03 09:05:00"));
             using (ServerStore database = data.Database())
-                database.PutSave(LoginPaySDKManager.Instance.accountId!, ResManager.SerilizeEncrypt(older));
+            {
+                // The save went up to the server as well, and must land before the older copy takes its place.
+                string account = LoginPaySDKManager.Instance.accountId!;
+                game.WaitUntil(
+                    () => ResManager.DeserilizeDecrypt<User>(database.GetSave(account))?.SaveTime == user.SaveTime, "the upload");
+                database.PutSave(account, ResManager.SerilizeEncrypt(older));
+            }
             user.SaveTime = TimeUtil.GetMilliTimeStampByFormat("2026/12/29 14:30:00");
 
             game.Users.DownLoadUserData();
