@@ -38,6 +38,28 @@ public sealed class KeptTests
         Assert.Equal((coins + owed, coins + owed), (game.Coins(), Saved.CoinsOnDisk()));
     });
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0)]
+    public void An_entry_is_paid_on_disk_as_the_level_starts_and_given_back_there_if_the_level_cannot_be_played(int tickets) =>
+        Isolated.Run(() =>
+        {
+            const int Level = 6;
+            using TestGame game = Road.Start(Level, edits => edits.Row("Level", Level, new { enterCost = 300 }));
+            game.Give(CurrencyType.Ticket, tickets);
+            game.Give(CurrencyType.Power, 1);
+            static (int, int, int) Wallet(User user) => (user.Currency.Get(CurrencyType.Ticket),
+                user.Currency.Get(CurrencyType.Money), user.Currency.Get(CurrencyType.Power));
+            (int, int, int) before = Wallet(game.Users.GetUser());
+
+            game.Enter(Level, CurrencyType.Power);
+            (int, int, int) paid = (before.Item1 - tickets, before.Item2 - (tickets > 0 ? 0 : 300), before.Item3 - 1);
+            Assert.Equal((paid, paid), (Wallet(game.Users.GetUser()), Wallet(Saved.OnDisk())));
+
+            game.Users.AbortLevel();
+            Assert.Equal((before, before), (Wallet(game.Users.GetUser()), Wallet(Saved.OnDisk())));
+        });
+
     /// <summary>Each case brings the game to where a credit is shown, and names what of the record it changed.</summary>
     [Theory]
     [InlineData("quest")]

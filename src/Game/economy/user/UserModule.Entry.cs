@@ -34,6 +34,8 @@ public sealed partial class UserModule
         if (levelBean is null || !PayEntry(levelBean))
             return false;
 
+        // The price leaves the coin bar as the level opens: a crash in the level must not give it back.
+        Save();
         Context.CurLevel = level;
         Events.Dispatch(EventType.EnterLevel, level);
         MapCreator.Instance.CreateMap(level);
@@ -50,6 +52,7 @@ public sealed partial class UserModule
         foreach (PairValue<CurrencyType, int> charge in entryCharges)
             AddCurrency(charge.Value1, charge.Value2, Reason.EnterCost);
         entryCharges.Clear();
+        Save();
         Schedules.CancelTimer(ref mainPanelCloser);
         CancelLevel();
         UIManager.LoadPanel<LevelPanel>(panel => panel.CloseSelf());
