@@ -42,6 +42,10 @@ internal static class KillsVerb
             "enter 12", "autoplay", "until SuccessPanel", "reach NextBtn", "reach CloseBtn", "reach TakeBtn",
             "until RewardShowPanel"]),
         new("quest", 8, RunType.Develop, ["reach SlideBtn", "reach FinishQuestsBtn", "until QuestRewardPanel"]),
+
+        // What is shown here is a payment: the entry that leaves the wallet as the level opens must stay paid. A pause first
+        // puts the made-up player on disk, where a real one would already be.
+        new("entry", 5, null, ["wait 3", "pause", "resume", "enter 5", "until LevelPanel"]),
     ];
 
     public static Command Create()
