@@ -129,10 +129,9 @@ public sealed class Chapters : Component
             if (Chapter?.Id != shown)
                 return;
 
-            // Only a page that the player can turn to: one not yet reached is not shown.
             foreach (int beside in (int[])[shown - 1, shown + 1])
             {
-                if (HasReached(beside))
+                if (beside >= 1 && beside <= ChapterLayout.All.Length)
                     Catalog.Prepare(ArtOf(beside), () => { });
             }
         });
