@@ -49,17 +49,7 @@ internal sealed class Raster(Func<float, Func<SKImage?>> rasterise, float zoom)
         }
 
         if (!isOnCard && image is not null && Card.Current is not null)
-            MoveToCard(isShrunk);
+            (image, isOnCard) = (Card.Move(this, image, isShrunk), true);
         return image;
-    }
-
-    private void MoveToCard(bool withSmallerCopies)
-    {
-        isOnCard = true;
-        if (Card.Move(this, image!, withSmallerCopies) is not { } moved)
-            return;
-
-        image!.Dispose();
-        image = moved;
     }
 }

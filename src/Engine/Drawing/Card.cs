@@ -17,14 +17,15 @@ internal static class Card
     public static GRContext? Current { get; private set; }
 
     /// <summary>
-    /// The picture's copy on the card, held until its owner is collected; none without a card or if it could not take it.
-    /// The picture itself is still the caller's.
+    /// Moves the picture onto the card and lets go of it: answers its copy there, held until the owner is collected. Without a
+    /// card, or if the card cannot take it, answers the picture itself.
     /// </summary>
-    public static SKImage? Move(object owner, SKImage picture, bool withSmallerCopies)
+    public static SKImage Move(object owner, SKImage picture, bool withSmallerCopies)
     {
         if (Current is not { } card || picture.ToTextureImage(card, withSmallerCopies) is not { } moved)
-            return null;
+            return picture;
 
+        picture.Dispose();
         Held.Add((new(owner), moved));
         return moved;
     }

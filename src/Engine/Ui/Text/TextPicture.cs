@@ -9,15 +9,8 @@ internal sealed class TextPicture
 
     private static readonly Dictionary<TextLook, TextPicture> Recent = [];
 
-    private TextPicture(SKImage baked, Rect area)
-    {
-        (Image, Area) = (baked, area);
-        if (Card.Move(this, baked, withSmallerCopies: false) is not { } moved)
-            return;
-
-        baked.Dispose();
-        Image = moved;
-    }
+    private TextPicture(SKImage baked, Rect area) =>
+        (Image, Area) = (Card.Move(this, baked, withSmallerCopies: false), area);
 
     /// <summary>On the card if baked while a frame is drawn with one.</summary>
     public SKImage Image { get; }
