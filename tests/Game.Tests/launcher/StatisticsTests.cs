@@ -36,6 +36,27 @@ public class StatisticsTests
         Assert.Equal(BoardText.Kinds("RR"), level.Level.Slots);
     });
 
+    [Fact]
+    public void A_new_praise_takes_the_place_of_one_still_showing() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(
+            new LevelSketch("RGB", "R R . . G G G . B"), edits => edits.Global(new { GreatCount = 3, PerfectCount = 4 }));
+        string[] both = ["Great!", "Perfect!"];
+        var seen = new List<string>();
+
+        level.Shoot(column: 2, row: 0);
+        level.Fire(Aim.All().First(aim => aim.Target is { x: 3, y: 0 }));
+        for (double end = Clock.Time + 4; Clock.Time < end; level.Step())
+        {
+            string[] shown = [.. level.State.Texts.Intersect(both)];
+            Assert.True(shown.Length < 2, "Both praises show at once.");
+            if (shown is [var praise] && seen.LastOrDefault() != praise)
+                seen.Add(praise);
+        }
+
+        Assert.Equal(both, seen);
+    });
+
     [Theory]
     [InlineData(1, "Super Streak!")]
     [InlineData(5, "Great!")]

@@ -55,6 +55,9 @@ public sealed partial class StatisticsModule
             : null;
         if (earned is null)
             return;
+
+        // One ribbon of praise at a time: a new one takes the place of the one still showing.
+        WithdrawBanner();
         bannerGivesWay = false;
         Effect? shown = null;
         EffectManager.Instance.CreateEffect(earned.Effect).SetAudio(earned.Sound).SetParent(Camera.Main.Object)
