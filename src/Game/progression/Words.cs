@@ -38,5 +38,7 @@ internal static class Words
     public const int FirstChapterName = 644;
     public const int BonusBall = 647;
     public const int NoQuests = 690;
+    public const int KeepPlaying = 970;
+    public const int Leave = 971;
     public const int Collect = LanID.ID_24;
 }

@@ -86,14 +86,21 @@ public class MainRoadTests
         Assert.Equal((2, coins + 7), ((int)game.Users.GetUser().Level, game.Coins()));
     });
 
-    [Fact]
-    public void Quitting_asks_first_and_pays_nothing() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(LanguageType.EN, "Keep playing", "Leave")]
+    [InlineData(LanguageType.CN, "继续游戏", "离开")]
+    [InlineData(LanguageType.TW, "繼續遊戲", "離開")]
+    public void Quitting_asks_first_with_buttons_that_say_what_they_do_and_pays_nothing(
+        LanguageType language, string stay, string leave) => Isolated.Run(() =>
     {
-        using TestGame game = Road.Start(2);
+        using TestGame game = Play.Game(2, content: Road.Easy(2, "R", null), language: language);
         game.Enter(2);
         int coins = game.Coins();
 
-        Array.ForEach(["PauseBtn", "QuitBtn", "SureBtn"], game.ClickWhenReachable);
+        Array.ForEach(["PauseBtn", "QuitBtn"], game.ClickWhenReachable);
+        AlertPanel question = game.WaitForPanel<AlertPanel>();
+        Assert.Equal((stay, leave), (question.sureText.Text, question.cancelText.Text));
+        game.ClickWhenReachable("SureBtn");
         game.WaitUntil(Driver.CanAim, "the level to go on");
         Array.ForEach(["PauseBtn", "QuitBtn", "CancelBtn"], game.ClickWhenReachable);
 

@@ -11,8 +11,8 @@ public sealed class PausePanel : BasePanel
     {
         Alert.OpenYesNoPanel(
             LanUtil.GetLanStr(LanID.ID_3),
-            LanUtil.GetLanStr(LanID.ID_5),
-            LanUtil.GetLanStr(LanID.ID_4),
+            LanUtil.GetLanStr(Words.KeepPlaying),
+            LanUtil.GetLanStr(Words.Leave),
             LanUtil.GetLanStr(LanID.ID_2),
             OnKeepPlaying);
         CloseSelf();
