@@ -76,8 +76,13 @@ public class MainRoadTests
         game.Miss();
         game.ClickWhenReachable("GiveUpBtn");
         game.Click("GiveUpBtn");
+        Skeleton cannonsJuni = Scene.FindAll<Girl>().Single().Object.Require<Skeleton>();
+        game.WaitForPanel<FailPanel>();
+        Assert.False(cannonsJuni.Enabled, "Juni stands beside the cannon as well as on the panel");
         game.ClickWhenReachable(way);
         game.Click(way);
+        game.WaitUntil(() => !Panels.IsShown<FailPanel>(), "the panel to close");
+        Assert.True(cannonsJuni.Enabled, "Juni has not come back");
 
         if (way == "RetryBtn")
             Assert.Equal("Level 2", game.WaitForPanel<ReadyPanel>().levelText.Text);

@@ -39,11 +39,11 @@ public sealed class GuideLayoutTests
         {
             base.Step();
             List<BasePanel> shown = Panels.Shown;
-            bool isGuided = shown.Exists(panel => panel is ForceGuidePanel or ImageGuidePanel or VideoGuidePanel);
+            bool isStoodIn = shown.Exists(panel => panel is ForceGuidePanel or ImageGuidePanel or VideoGuidePanel or FailPanel);
             foreach (Girl girl in Scene.FindAll<Girl>())
             {
-                if (girl.Object.Require<Skeleton>().IsRunning == isGuided)
-                    Faults.Add(isGuided ? "Juni stands beside the cannon as well as in the guide" : "Juni has not come back");
+                if (girl.Object.Require<Skeleton>().IsRunning == isStoodIn)
+                    Faults.Add(isStoodIn ? "Juni stands beside the cannon as well as on a panel" : "Juni has not come back");
             }
 
             if (shown.LastOrDefault(panel => panel.IsOpen()) is not ({ } guide and (ForceGuidePanel or ImageGuidePanel)))

@@ -45,7 +45,7 @@ internal static class ResultTemplates
         SceneObject frame = dialog.Frame;
         root.AddWallet(overLevel: true);
         frame.AddText("SoClose", TextStyle.Outlined(56, Tone.Purple), 0, 296, 480).Saying(Words.SoClose);
-        frame.AddFigure("Juni", FlowKit.Juni, "fail", 150, -64, 0.68f);
+        frame.AddFigure("Juni", FlowKit.Juni, "fail", 150, -64, 0.68f).Object.Add<StandIn>();
         frame.AddIcon("Heart", "MainAtlas/heart_broken", -126, 170, 150).Object.Add(new IdleMotion { rock = 4, period = 3 });
 
         SceneObject coins = frame.AddSlab("Coins", Kit.Well, 0, -156, 540, 144);
