@@ -38,8 +38,9 @@ public class QuestTests
         Assert.Empty(panels.OfType<CircleQuestChangePanel>());
 
         game.WinAndLeave(Level);
-        game.WaitForPanel<CircleQuestChangePanel>();
-        game.WaitUntil(() => Widgets.Texts.Contains("2/3"), "the new count");
+        game.WaitUntil(Panels.IsShown<CircleQuestChangePanel>, "the notice");
+        game.Wait(1.1f);
+        Assert.Contains("2/3", Widgets.Texts);
         game.WaitForPanel<ReadyPanel>();
 
         game.Enter(Level);

@@ -22,13 +22,11 @@ public sealed class CircleQuestChangePanel : BasePanel
 
     private IEnumerable<Wait> Show(List<Quest> quests)
     {
-        QuestChangeItem.Fill(items, quests, (row, quest) => row.ResetItem(quest));
+        // The rows count up while the sheet grows, so that it reads the quests' progress as soon as it can be read.
+        QuestChangeItem.Fill(items, quests, (row, quest) => row.UpdateItem(quest));
         sheet.Require<Layout>().Arrange();
         sheet.Scaled(0).ScaleTo(1, GrowSeconds).Eased(Ease.OutBack);
-        yield return Wait.Seconds(GrowSeconds);
-
-        QuestChangeItem.Fill(items, quests, (row, quest) => row.UpdateItem(quest));
-        yield return Wait.Seconds(ShownSeconds);
+        yield return Wait.Seconds(GrowSeconds + ShownSeconds);
 
         foreach (QuestChangeItem row in items.Take(quests.Count))
         {
