@@ -16,6 +16,9 @@ public class MainRoadTests
             game.PressPlay();
             Assert.Equal(before - 25, game.Coins());
             Assert.Equal([true, true, false], game.Win().stars.Select(star => star.Object.Active));
+            Assert.False(
+                Scene.FindAll<Girl>().Single().Object.Require<Skeleton>().Enabled,
+                "Juni stands beside the cannon as well as on the panel");
             game.ClickWhenReachable("NextBtn");
 
             Assert.Equal("Level 3", game.WaitForPanel<ReadyPanel>().levelText.Text);

@@ -39,7 +39,7 @@ public sealed class GuideLayoutTests
         {
             base.Step();
             List<BasePanel> shown = Panels.Shown;
-            bool isStoodIn = shown.Exists(panel => panel is ForceGuidePanel or ImageGuidePanel or VideoGuidePanel or FailPanel);
+            bool isStoodIn = shown.Exists(panel => panel is ForceGuidePanel or ImageGuidePanel or VideoGuidePanel or FailPanel or SuccessPanel);
             foreach (Girl girl in Scene.FindAll<Girl>())
             {
                 if (girl.Object.Require<Skeleton>().IsRunning == isStoodIn)

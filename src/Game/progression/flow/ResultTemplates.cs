@@ -9,7 +9,7 @@ internal static class ResultTemplates
         SceneObject frame = dialog.Frame;
         SceneObject cheer = root.AddBox("Cheer", 0, 290).PoppingUp(from: 0);
         cheer.AddRays(0, 110, 900);
-        cheer.AddFigure("Juni", FlowKit.Juni, "win", 212, -6, 0.56f);
+        cheer.AddFigure("Juni", FlowKit.Juni, "win", 212, -6, 0.56f).Object.Add<StandIn>();
         cheer.AddFigure("Owl", FlowKit.Owl, "idle3", -212, 0, 0.68f);
         cheer.AddText("WellDone", TextStyle.Golden(60), -40, 240, 350).Saying(Words.WellDone)
             .Object.Add(new IdleMotion { rock = 3, pulse = 0.03f });
