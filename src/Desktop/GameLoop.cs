@@ -12,7 +12,6 @@ public sealed unsafe class GameLoop : IDisposable
     private readonly Speaker speaker;
     private readonly PosixSignalRegistration[] signals;
     private volatile bool wantsToQuit;
-    private bool isPointerDown;
 
     public GameLoop(GameWindow window, Speaker speaker)
     {
@@ -55,6 +54,9 @@ public sealed unsafe class GameLoop : IDisposable
             case SDL_EventType.SDL_EVENT_QUIT:
                 wantsToQuit = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                Pointer.ReportLost();
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 speaker.Pause();
                 App.Pause();
@@ -65,11 +67,11 @@ public sealed unsafe class GameLoop : IDisposable
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when happening.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                isPointerDown = happening.button.down;
-                Pointer.Report(window.ToScreen(happening.button.x, happening.button.y), isPointerDown);
+                Pointer.Report(window.ToScreen(happening.button.x, happening.button.y), happening.button.down);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Pointer.Report(window.ToScreen(happening.motion.x, happening.motion.y), isPointerDown);
+                bool isHeld = (happening.motion.state & SDL_MouseButtonFlags.SDL_BUTTON_LMASK) != 0;
+                Pointer.ReportMove(window.ToScreen(happening.motion.x, happening.motion.y), isHeld);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Pointer.ReportWheel(happening.wheel.y);

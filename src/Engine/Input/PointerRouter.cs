@@ -69,7 +69,7 @@ public static class PointerRouter
         SceneObject? hit = HitTest.Top(Pointer.Position);
         if (dragged is not null)
             dragged.OnEndDrag(new(Pointer.Position, default, target));
-        else if (hit is not null && ClickReceiver(hit) is { } receiver && receiver == ClickReceiver(target))
+        else if (!Pointer.WasLost && hit is not null && ClickReceiver(hit) is { } receiver && receiver == ClickReceiver(target))
             Click(receiver, new(Pointer.Position, default, hit));
     }
 

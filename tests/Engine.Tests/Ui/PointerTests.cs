@@ -17,6 +17,18 @@ public class PointerTests
     });
 
     [Fact]
+    public void A_press_that_ends_without_a_release_clicks_nothing() => Isolated.Run(() =>
+    {
+        AddButton(Studio.CreateCanvas());
+
+        Pointer.Report(Studio.Centre, isDown: true);
+        Pointer.ReportLost();
+        Steps.Run(2);
+
+        Assert.Equal((0, false), (clicks, Pointer.IsDown));
+    });
+
+    [Fact]
     public void An_invisible_mask_takes_the_click_while_it_lies_on_top() => Isolated.Run(() =>
     {
         SceneObject canvas = Studio.CreateCanvas();

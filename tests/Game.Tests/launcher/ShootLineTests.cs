@@ -22,6 +22,74 @@ public class ShootLineTests
         Assert.Equal((3, true), (level.Level.Shots, level.Level.CanShoot));
     });
 
+    // Every way that a held aim can end. Only a release where the aim may be taken fires; none leaves the aim open.
+    [Theory]
+    [InlineData("let go over the cannon", false)]
+    [InlineData("let go over the swap nest", false)]
+    [InlineData("let go over the pause button", false)]
+    [InlineData("let go while aiming is shut", false)]
+    [InlineData("the window loses the focus", false)]
+    [InlineData("let go while another window had the focus", false)]
+    [InlineData("let go above the window", true)]
+    public void A_press_closes_its_aim_however_it_ends(string end, bool fires) => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RGB", AllColors);
+        level.Press(Ahead);
+        level.Wait(0.1f);
+        Assert.True(ShootLine.Inst.IsAiming);
+
+        EndPress(level, end);
+        level.Move(Ahead - new Vector2(120, 0));
+        level.Wait(0.1f);
+        Assert.False(ShootLine.Inst.IsAiming, "the aim follows a pointer that is no longer held");
+
+        level.WaitUntil(() => Widgets.Reachable.Any(widget => widget.Name == "ExchangeBtn"), "the swap to open again");
+        Assert.Equal(fires ? 2 : 3, level.Level.Shots);
+    });
+
+    private static void EndPress(TestGame level, string end)
+    {
+        Vector2 firingPoint = OnScreen(ShootLine.Inst.ballTrans[0]), nest = OnScreen(ShootLine.Inst.ballTrans[1]);
+        switch (end)
+        {
+            case "let go over the cannon":
+                LetGoOverWidget(level, firingPoint - new Vector2(0, 30));
+                break;
+            case "let go over the swap nest":
+                // On the side of the nest that the aim can reach.
+                LetGoOverWidget(level, new(nest.X + 40, firingPoint.Y - 30));
+                break;
+            case "let go over the pause button":
+                LetGoOverWidget(level, Widgets.CentreOf(Widgets.Find("PauseBtn")!));
+                break;
+            case "let go above the window":
+                level.Move(firingPoint with { Y = -40 });
+                level.Release();
+                break;
+            case "the window loses the focus":
+                level.LoseFocus();
+                break;
+            case "let go while another window had the focus":
+                level.MoveAfterUnseenRelease(Ahead);
+                break;
+            case "let go while aiming is shut":
+                ShootLine.CanShoot = false;
+                level.Release();
+                Assert.False(ShootLine.CanShoot, "closing the aim opened aiming that something else had shut");
+                ShootLine.CanShoot = true;
+                break;
+        }
+    }
+
+    private static void LetGoOverWidget(TestGame level, Vector2 point)
+    {
+        level.Move(point);
+        Assert.True(ShootLine.Inst.IsAiming && Pointer.IsOverUi, $"the aim should still be held over a widget at {point}");
+        level.Release();
+    }
+
+    private static Vector2 OnScreen(SceneObject onBoard) => Camera.Main.WorldToScreen(ShootLine.Inst.InMainCamera(onBoard));
+
     [Fact]
     public void A_bank_shot_lands_where_its_ghost_was_shown() => Isolated.Run(() =>
     {

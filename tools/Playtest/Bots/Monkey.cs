@@ -68,7 +68,12 @@ internal sealed class Monkey(Driver game, int seed)
         game.Press(AnyPoint());
         for (int moves = dice.Next(1, 12); moves > 0; moves--)
             game.Move(Vector2.Lerp(Pointer.Position, AnyPoint(), 0.3f));
-        game.Release();
+
+        // Now and then the window loses the focus before the button is let go.
+        if (dice.Next(0, 5) == 0)
+            game.LoseFocus();
+        else
+            game.Release();
     }
 
     private static void PauseAndResume()

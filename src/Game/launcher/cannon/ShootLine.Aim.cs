@@ -45,9 +45,8 @@ public sealed partial class ShootLine
     {
         if (IsShotRunning)
             return;
-        (CanShoot, isPress, moveBall) = (true, false, null);
-        Events.Dispatch(EventType.RayCastState, false);
-        Reset();
+        CanShoot = true;
+        CloseAim();
     }
 
     private static float DegreesFromUp(Vector2 aim) => Math.Abs(Geometry.Turn(90, aim.Angle()));
@@ -73,6 +72,23 @@ public sealed partial class ShootLine
             FollowPointer();
         if (isPress && Pointer.WentUp)
             Release();
+    }
+
+    /// <summary>
+    /// However the press ended, over a widget, outside the reach of the aim, with the window's focus or while aiming was
+    /// shut, the aim ends with it. Whoever shut aiming decides when it opens again.
+    /// </summary>
+    private void CloseAimOfEndedPress()
+    {
+        if (isPress && !Pointer.IsDown)
+            CloseAim();
+    }
+
+    private void CloseAim()
+    {
+        (isPress, moveBall) = (false, null);
+        Events.Dispatch(EventType.RayCastState, false);
+        Reset();
     }
 
     private void TakeUpBall()

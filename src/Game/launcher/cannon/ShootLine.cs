@@ -94,6 +94,7 @@ public sealed partial class ShootLine : Component
             return;
         if (CanShoot)
             ReadPointer();
+        CloseAimOfEndedPress();
         if (moving && !shootPause)
             AdvanceShot();
     }
