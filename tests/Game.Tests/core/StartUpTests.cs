@@ -48,6 +48,8 @@ public class StartUpTests
     [InlineData("tables/Level.json", 2, "remainReward", "-1000")]
     [InlineData("tables/Level.json", 2, "giftCosts", "[500, -1]")]
     [InlineData("tables/Rewards.json", 51, "value1", "-1000000")]
+    [InlineData("tables/Rewards.json", 52, "type1", "999")]
+    [InlineData("tables/Rewards.json", 52, "type3", "16")]
     [InlineData("tables/Global.json", null, "InitialMoney", "-1000000")]
     [InlineData("tables/Shop.json", 2, "rewards", "-5")]
     [InlineData("tables/Signup.json", 2, "rewards", "999999")]
