@@ -59,7 +59,12 @@ public class StartUpTests
     [InlineData("GameSetting.json", null, "ServerTimeout", "1e300")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "-1")]
-    public void ANumberOutOfItsRangeEndsStartUpWithItsPlaceAndLeavesTheRecord(
+    [InlineData("GameSetting.json", null, "GameServerUrl", "\"game.example/{0}\"")]
+    [InlineData("GameSetting.json", null, "GameServerUrl", "\"https://game.example/\"")]
+    [InlineData("GameSetting.json", null, "ABServerUrl", "\"ftp://ab.example/\"")]
+    [InlineData("GameSetting.json", null, "ReportUrl", "\"https://report.example/\"")]
+    [InlineData("GameSetting.json", null, "ReportUrl", "\"\"")]
+    public void AValueOutOfItsRangeEndsStartUpWithItsPlaceAndLeavesTheRecord(
         string file, int? id, string field, string value)
     {
         using var data = new TempFolder();
