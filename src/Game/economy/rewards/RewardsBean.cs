@@ -2,23 +2,32 @@ using System.Text.Json.Serialization;
 
 namespace Economy;
 
-/// <summary>A bundle of up to four pairs of kind and amount. Kind 0 is an empty slot, and a negative kind ends the row.</summary>
+/// <summary>
+/// A bundle of up to four pairs of kind and amount. Kind 0 is an empty slot, and a negative kind ends the row. The pairs
+/// after the first may be left out, but not the amount of a kind that is given.
+/// </summary>
 public sealed class RewardsBean : DataBean
 {
     public int type1;
 
     [Range(0, Limits.Amount)]
     public int value1;
+    [Omissible]
     public int type2;
 
+    [Omissible(Unless = nameof(type2))]
     [Range(0, Limits.Amount)]
     public int value2;
+    [Omissible]
     public int type3;
 
+    [Omissible(Unless = nameof(type3))]
     [Range(0, Limits.Amount)]
     public int value3;
+    [Omissible]
     public int type4;
 
+    [Omissible(Unless = nameof(type4))]
     [Range(0, Limits.Amount)]
     public int value4;
 
