@@ -11,6 +11,8 @@ public class LevelFileTests
     [InlineData("""{"arr": []}""", "\"seq\" is missing")]
     [InlineData("""{"seq": [0], "arr": [0, "x"]}""", "arr[1]")]
     [InlineData("""{"seq": [34], "arr": []}""", "unknown kind 34")]
+    [InlineData("""{"seq": [], "arr": []}""", "\"seq\" has no shot")]
+    [InlineData($$"""{"seq": [0], "arr": [{{Row}}, -1, 0, 99, {{Row}}]}""", "\"arr\" has the unknown kind 99 at column 1 of row 1")]
     [InlineData($$"""{"seq": [0], "arr": [{{Row}}, 4096]}""", "unknown attachment 4 at column 10 of row 0")]
     [InlineData(Boss + """ "rca": [1]}""", "\"rp\" is missing")]
     [InlineData(Boss + """ "rca": [1, 1], "rp": []}""", "\"rca\" has more entries")]
@@ -20,11 +22,15 @@ public class LevelFileTests
 
     [Theory]
     [InlineData("broken", "levels/broken.json cannot be played")]
+    [InlineData("unarmed", "levels/unarmed.json cannot be played: \"seq\" has no shot")]
+    [InlineData("odd", "levels/odd.json cannot be played: \"arr\" has the unknown kind 99 at column 1 of row 0")]
     [InlineData("absent", "\"absent\"")]
     public void ALevelThatCannotBePlayedGivesTheEntryBackAndReturnsToTheMap(string address, string error) => Isolated.Run(() =>
     {
         using TestGame game = Play.Game(player: 2, content: content => content
             .File("levels/broken.json", """{"seq": [99], "arr": []}""")
+            .File("levels/unarmed.json", """{"seq": [], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
+            .File("levels/odd.json", """{"seq": [0], "arr": [0, 99, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
             .Row("Level", 2, new { level = address, enterCost = 30 }));
         game.ReachMap();
         var wallet = game.State.Player?.Wallet;
@@ -39,25 +45,11 @@ public class LevelFileTests
     });
 
     [Fact]
-    public void ALevelWithoutShotsOffersExtraBalls() => Isolated.Run(() =>
+    public void ARandomBallFollowsTheShots() => Isolated.Run(() =>
     {
-        using TestGame game = Play.Game(player: 2, content: content => content
-            .File("levels/unarmed.json", """{"seq": [], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
-            .Row("Level", 2, new { level = "unarmed" }));
-        game.ReachMap();
-
-        game.Users.EnterLevel(2);
-
-        game.WaitForPanel<LevelBuyPanel>();
-    });
-
-    [Fact]
-    public void AnUnknownKindCostsOnlyItsOwnBallAndARandomBallFollowsTheShots() => Isolated.Run(() =>
-    {
-        int[] grid = [0, 34, 23, 512 + 1, -1, -1, -1, -1, -1, -1, 3, 2];
+        int[] grid = [0, -1, 23, 512 + 1, -1, -1, -1, -1, -1, -1, 3, 2];
         using TestGame game = Play.Level(new LevelSketch("BB") { Keys = new { arr = grid } });
 
-        Logged.ShouldHaveError("no index=34 total=34");
         game.ShouldShow("R . B Y . . . . . . G");
     });
 }

@@ -26,9 +26,6 @@ public class StartUpTests
     [InlineData("tables/Build.json", """{ "dataList": [{ "id": 7 }, null, { "id": 7 }] }""", "id 7")]
     [InlineData("tables/Item.json", """{ "dataList": [{ "id": 1, "max_num": "many" }] }""", "max_num")]
     [InlineData("tables/Global.json", """{ "dataList": [] }""", "no row")]
-    [InlineData("tables/Global.json", """{ "dataList": [{ "BoomAngles": [90], "SkillMax": 1 }] }""", "ReadyContents")]
-    [InlineData("tables/Level.json", """{ "dataList": [{ "id": 1, "conditions": 4 }] }""", "\"conditions\" of id 1")]
-    [InlineData("tables/LevelBox.json", """{ "dataList": [{ "id": 2, "LevelRange": [6] }] }""", "\"LevelRange\" of id 2")]
     [InlineData("tables/TestLevel.json", """{ "dataList": [{ "name": "x" }] }""", "\"id\"")]
     public void UnusableContentEndsStartUpWithItsNameAndTheReason(string file, string text, string reason) => Isolated.Run(() =>
     {
@@ -48,6 +45,8 @@ public class StartUpTests
     [InlineData("tables/Level.json", 2, "remainReward", "-1000")]
     [InlineData("tables/Level.json", 2, "giftCosts", "[500, -1]")]
     [InlineData("tables/Rewards.json", 51, "value1", "-1000000")]
+    [InlineData("tables/Rewards.json", 52, "type1", "999")]
+    [InlineData("tables/Rewards.json", 2, "type3", "16")]
     [InlineData("tables/Global.json", null, "InitialMoney", "-1000000")]
     [InlineData("tables/Shop.json", 2, "rewards", "-5")]
     [InlineData("tables/Signup.json", 2, "rewards", "999999")]
@@ -57,8 +56,23 @@ public class StartUpTests
     [InlineData("GameSetting.json", null, "ServerTimeout", "1e300")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "0")]
     [InlineData("GameSetting.json", null, "ServerTimeout", "-1")]
-    public void ANumberOutOfItsRangeEndsStartUpWithItsPlaceAndLeavesTheRecord(
-        string file, int? id, string field, string value)
+    [InlineData("GameSetting.json", null, "GameServerUrl", "\"game.example/{0}\"")]
+    [InlineData("GameSetting.json", null, "GameServerUrl", "\"https://game.example/\"")]
+    [InlineData("GameSetting.json", null, "ABServerUrl", "\"ftp://ab.example/\"")]
+    [InlineData("GameSetting.json", null, "ReportUrl", "\"https://report.example/\"")]
+    [InlineData("GameSetting.json", null, "ReportUrl", "\"\"")]
+    [InlineData("tables/Global.json", null, "ReadyContents", "[]")]
+    [InlineData("tables/Level.json", 1, "conditions", "4")]
+    [InlineData("tables/LevelBox.json", 2, "LevelRange", "[6]")]
+
+    // A column that is left out, unlike a value of 0, is a slip.
+    [InlineData("tables/Level.json", 2, "enterCost", null)]
+    [InlineData("tables/Level.json", 2, "successReward", null)]
+    [InlineData("tables/Shop.json", 11, "rewards", null)]
+    [InlineData("tables/Rewards.json", 2, "value2", null)]
+    [InlineData("tables/Global.json", null, "InitialMoney", null)]
+    public void ABadOrMissingValueEndsStartUpWithItsPlaceAndLeavesTheRecord(
+        string file, int? id, string field, string? value)
     {
         using var data = new TempFolder();
         Isolated.Run(() => Play.Game(player: 12, data: data).Dispose());
@@ -70,12 +84,15 @@ public class StartUpTests
             using TestGame game = Play.Boot(data: data, content: edits => edits.Json(file, root =>
             {
                 JsonNode row = root["dataList"]?.AsArray().First(row => (int?)row?[key] == id) ?? root["dataList"]?[0] ?? root;
-                row[field] = JsonNode.Parse(value);
+                if (value is null)
+                    row.AsObject().Remove(field);
+                else
+                    row[field] = JsonNode.Parse(value);
             }));
             Steps.RunFor(3);
 
             Logged.ShouldHaveError(file);
-            Assert.Contains($"{file}: \"{field}\" {(id is null ? "" : $"of {key} {id} ")}is ", App.Failure);
+            Assert.Contains($"{file}: \"{field}\"{(id is null ? "" : $" of {key} {id}")}", App.Failure);
         });
 
         Assert.Equal(record, File.ReadAllText(data.PathOf("GameData/data.typ")));

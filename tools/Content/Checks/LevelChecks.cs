@@ -52,18 +52,10 @@ internal static class LevelChecks
 
     private static void CheckField(Findings findings, string file, LevelFile level, ConditionType goal, BallsConfig table)
     {
-        foreach (string complaint in level.UnknownBalls)
-            findings.Add($"{file}: {complaint}");
         foreach ((int column, int row) in Unanchored(level).Take(1))
             findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
 
-        Ball[] balls =
-        [
-            .. from ball in level.Balls
-            let kind = MapCreator.GetBallIndex(ball.Value)
-            where kind < table.items.Count
-            select table.GetBall(kind),
-        ];
+        Ball[] balls = [.. level.Balls.Select(ball => table.GetBall(MapCreator.GetBallIndex(ball.Value)))];
         string? lack = goal switch
         {
             ConditionType.TargetBall when !balls.Any(ball => ball.ConditionType == ConditionType.TargetBall) => "a bird",
@@ -72,7 +64,6 @@ internal static class LevelChecks
             _ => balls.Length == 0 ? "a ball" : null,
         };
         findings.Require(lack is null, file, LevelFile.ARR, $"the goal {goal} needs {lack}");
-        findings.Require(level.Sequence.Length > 0, file, LevelFile.SEQ, "there is no shot");
     }
 
     private static HashSet<Place> Unanchored(LevelFile level)

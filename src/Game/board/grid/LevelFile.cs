@@ -32,13 +32,6 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         where value >= 0
         select (column, row, value);
 
-    /// <summary>Balls of an unknown kind. They do not stop a level, whose cells for them just stay empty.</summary>
-    public IEnumerable<string> UnknownBalls =>
-        from ball in Balls
-        let kind = MapCreator.GetBallIndex(ball.Value)
-        where !IsKind(kind)
-        select $"\"{ARR}\" has the unknown kind {kind} at column {ball.Column} of row {ball.Row}";
-
     /// <exception cref="InvalidDataException">
     /// The level cannot be played; the message names the key and the bad value.
     /// </exception>
@@ -47,11 +40,14 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         JsonElement root = ReadObject(text);
         BossSetup? boss = root.TryGetProperty(MF, out _) ? ReadBoss(root) : null;
         var file = new LevelFile(Read<int[]>(root, SEQ), Read<int[]>(root, ARR), boss);
+        Require(file.Sequence.Length > 0, SEQ, "has no shot");
         foreach (int kind in file.Sequence)
             Require(IsKind(kind) && kind != Global.RandomBall, SEQ, $"has the unknown kind {kind}");
         Require(file.Grid.Length / MapCreator.rowLenth <= MaxRows, ARR, $"has more than {MaxRows} rows");
         foreach ((int column, int row, int value) in file.Balls)
         {
+            int kind = MapCreator.GetBallIndex(value);
+            Require(IsKind(kind), ARR, $"has the unknown kind {kind} at column {column} of row {row}");
             int id = MapCreator.GetAttachIndex(value);
             Require(id <= BallKinds.Attachments.Count, ARR, $"has the unknown attachment {id} at column {column} of row {row}");
         }

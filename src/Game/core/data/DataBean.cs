@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Core;
 
 /// <summary>A row of a table. Its public fields are the row's keys.</summary>
@@ -11,7 +13,7 @@ public abstract class DataBean
     }
 
     /// <summary>Refuses the table for a value that would otherwise break a screen long after start-up.</summary>
-    protected void Require(bool holds, string field, string complaint)
+    protected void Require([DoesNotReturnIf(false)] bool holds, string field, string complaint)
     {
         if (!holds)
             throw new InvalidDataException($"\"{field}\" of id {id} {complaint}");

@@ -31,8 +31,10 @@ public abstract class DataContainer<TKey, TRow> : BaseDataContainer<TRow> where 
     public override void CheckReferences(Func<int, bool> isReward)
     {
         foreach (TRow row in dataList)
-            RewardsRowAttribute.Check(row, $" of {KeyName} {KeyOf(row)}", isReward);
+            RewardsRowAttribute.Check(row, Where(row), isReward);
     }
+
+    protected override string Where(TRow row) => $" of {KeyName} {KeyOf(row)}";
 
     protected virtual void ReportMissing(string line) => Log.Error(line);
 
@@ -45,7 +47,7 @@ public abstract class DataContainer<TKey, TRow> : BaseDataContainer<TRow> where 
             if (!dataMap.TryAdd(KeyOf(row), row))
                 throw new InvalidDataException($"the id {KeyOf(row)} is used twice");
 
-            RangeAttribute.Check(row, $" of {KeyName} {KeyOf(row)}");
+            RangeAttribute.Check(row, Where(row));
             dataList.Add(row);
             (row as DataBean)?.OnLoaded();
         }

@@ -10,6 +10,7 @@ public sealed class GameSetting
 
     private const int KeyBytes = 32;
     private const double LongestWait = 300;
+    private const string PathMark = "{0}";
 
     public RunType RunType;
 
@@ -77,10 +78,28 @@ public sealed class GameSetting
             throw new InvalidDataException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
 
         RangeAttribute.Check(setting, "");
+        RequireAddress(nameof(GameServerUrl), setting.GameServerUrl, takesPath: true);
+        RequireAddress(nameof(ABServerUrl), setting.ABServerUrl, takesPath: false);
+        if (setting.ReportGameId.Length > 0)
+            RequireAddress(nameof(ReportUrl), setting.ReportUrl, takesPath: true);
 
         setting.RunType = Boot.RunType ?? setting.RunType;
         setting.Language = Boot.Language ?? setting.Language;
         return setting;
+    }
+
+    /// <summary>A slip in a server's address would otherwise show only as a server that never answers.</summary>
+    /// <param name="takesPath">The address is a format, whose "{0}" takes the request's path.</param>
+    /// <exception cref="InvalidDataException">It is not a whole address of the web or of the built-in server.</exception>
+    private static void RequireAddress(string name, string address, bool takesPath)
+    {
+        bool whole = Uri.TryCreate(address.Replace(PathMark, "x", StringComparison.Ordinal), UriKind.Absolute, out Uri? uri)
+            && uri.Host.Length > 0
+            && (uri.Scheme is "http" or "https" || address.StartsWith(HttpPost.BuiltIn, StringComparison.Ordinal));
+        if (!whole)
+            throw new InvalidDataException($"\"{name}\" is \"{address}\": it must be an absolute http or https address");
+        if (takesPath && !address.Contains(PathMark, StringComparison.Ordinal))
+            throw new InvalidDataException($"\"{name}\" is \"{address}\": it needs \"{PathMark}\" where the request's path goes");
     }
 }
 

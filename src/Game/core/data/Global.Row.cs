@@ -3,6 +3,7 @@ namespace Core;
 public sealed partial class Global
 {
     /// <summary>Not a tuning value: whether the player opened the shop, or a lack of coins did.</summary>
+    [Omissible]
     public bool IsActiveOpenShop;
 
     /// <summary>A cleared ball without a score of its own.</summary>

@@ -66,6 +66,8 @@ public sealed class LevelBean : DataBean
     [Range(0, Limits.Amount)]
     public int[] buyMoneyCost = [];
 
+    /// <summary>Not read.</summary>
+    [Omissible]
     public int[] buyMoneyPice = [];
 
     /// <summary>The shop's free item.</summary>

@@ -7,6 +7,8 @@ public sealed class LevelBoxBean : DataBean
     [Range(0, Limits.Level)]
     public int[] LevelRange = [];
 
+    /// <summary>Not read.</summary>
+    [Omissible]
     public string res = "";
 
     /// <summary>The sprite of the balls that the player picks from.</summary>
