@@ -44,6 +44,21 @@ public class LocalFileTests
     });
 
     [Fact]
+    public void AnUnreadableFileThatCannotBeMovedAsideIsNotSavedOver() => Run(() =>
+    {
+        // A name so long that the mark of an unreadable file does not fit on it.
+        string name = new('n', 240);
+        ResManager.SaveLocalFile(name, "damaged");
+
+        Assert.Null(ResManager.LoadLocalFile<User>(name, true));
+        Assert.False(ResManager.SaveLocalFile(name, "new"));
+
+        Assert.Equal("damaged", File.ReadAllText(PathOf(name + ".typ")));
+        Logged.ShouldHaveError("nor move it aside");
+        Logged.ShouldHaveError("Cannot save");
+    });
+
+    [Fact]
     public void PatchSlotsAndKindsComeBackAsTheyWereSaved() => Run(() =>
     {
         var slots = new TableObject(3);

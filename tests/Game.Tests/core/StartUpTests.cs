@@ -168,6 +168,22 @@ public class StartUpTests
         Assert.False(File.Exists(data.PathOf("GameData/Test.typ.unreadable-2")));
     }
 
+    /// <param name="shift">How far the game's clock is then ahead of the device's, with a test shift of an hour.</param>
+    [Theory]
+    [InlineData(7200, -3600)]
+    [InlineData(3_000_000_000, 3600)]
+    [InlineData(-1_000_000_000_000_000, 3600)]
+    public void ADeviceOffsetThatWouldTakeTheClockOutOfItsRangeIsIgnored(long offset, long shift) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(2, runType: RunType.Debug);
+        Outside.TimePlugin = new TurnedClock(offset);
+        FirmTime.Instance.UpdateTimeOffset();
+        FirmTime.Instance.AddTestTimeOffset(3600);
+
+        Assert.InRange((FirmTime.Instance.Now() - DateTime.Now).TotalSeconds, shift - 60, shift + 60);
+        Assert.Equal(shift == 3600 ? 1 : 0, Logged.Lines.Count(line => line.Contains("ignores the device's offset")));
+    });
+
     [Fact]
     public void AShiftThatWouldTakeTheClockOutOfItsRangeIsIgnored() => Isolated.Run(() =>
     {
@@ -182,4 +198,19 @@ public class StartUpTests
         Assert.Equal(3600, FirmTime.Instance.TestTimeOffset);
         Assert.Equal(4, Logged.Lines.Count(line => line.Contains("clock")));
     });
+
+    private sealed class TurnedClock(long offset) : ITimePlugin
+    {
+        public long Offset => offset;
+
+        public bool UsesSystemTime => false;
+
+        public void Start(IHostActivity? activity)
+        {
+        }
+
+        public void End(IHostActivity? activity)
+        {
+        }
+    }
 }

@@ -136,6 +136,23 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Coins_on_their_way_into_the_record_that_is_dropped_go_with_it()
+    {
+        LeaveOnlyACloudCopy();
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(data: data);
+            int cloud = game.Coins();
+            PendingCredit onItsWay = game.Users.Promise(CurrencyType.Money, 777, Reason.None);
+            game.Users.DownLoadUserData();
+            game.Choose(cloudCopy: true);
+            game.Users.Redeem(onItsWay);
+
+            Assert.Equal((cloud, cloud), (game.Coins(), Saved.CoinsOnDisk()));
+        });
+    }
+
+    [Fact]
     public void Binding_asks_before_it_uploads_and_the_whole_game_goes_over_to_the_cloud_copy()
     {
         (_, int coins) = LeaveOnlyACloudCopy(unbind: true);

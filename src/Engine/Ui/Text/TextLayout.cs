@@ -98,6 +98,9 @@ internal sealed partial class TextLayout
     private bool MayBreakBefore(int index)
     {
         (char before, char after) = (Glyphs[index - 1].Character, Glyphs[index].Character);
-        return !NeverStartsALine.Contains(after) && (before == ' ' || IsIdeographic(before) || IsIdeographic(after));
+        // A path breaks after its separators; a fraction such as 3/5 stays whole.
+        bool isAfterSeparator = before is '/' or '\\' && !char.IsAsciiDigit(after);
+        return !NeverStartsALine.Contains(after)
+            && (before == ' ' || isAfterSeparator || IsIdeographic(before) || IsIdeographic(after));
     }
 }

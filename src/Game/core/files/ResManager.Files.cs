@@ -10,14 +10,24 @@ public sealed partial class ResManager
     private const string DraftSuffix = ".tmp";
     private const string UnreadableSuffix = ".unreadable-";
 
+    /// <summary>Paths where something stood that could be neither read nor moved aside, which no save may go over.</summary>
+    private static readonly HashSet<string> held = [];
+
     public static string LocalDataPath => field ??= App.DataFolder + GAME_DATA_PATH;
 
-    /// <summary>Whatever goes wrong on the way, the file is afterwards whole: the old one or the new one.</summary>
-    public static void SaveLocalFile(string name, string data, bool encrypt = false)
+    /// <summary>
+    /// Whatever goes wrong on the way, the file is afterwards whole: the old one or the new one. What stood there unread is
+    /// first moved aside, and the save fails while it cannot be.
+    /// </summary>
+    /// <returns>Whether the new text is in the file.</returns>
+    public static bool SaveLocalFile(string name, string data, bool encrypt = false)
     {
         string path = PathOf(name);
         try
         {
+            if (held.Contains(path) && Path.Exists(path))
+                MoveAside(path);
+            held.Remove(path);
             Directory.CreateDirectory(LocalDataPath);
             using (FileStream draft = File.Create(path + DraftSuffix))
             {
@@ -26,10 +36,12 @@ public sealed partial class ResManager
             }
 
             File.Move(path + DraftSuffix, path, overwrite: true);
+            return true;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             Log.Error($"Cannot save \"{path}\": {fault.Message}");
+            return false;
         }
     }
 
@@ -39,6 +51,9 @@ public sealed partial class ResManager
         if (data is not null)
             SaveLocalFile(name, JsonSerializer.Serialize(data, GameJson.Records), encrypt);
     }
+
+    /// <summary>Something stands where the file goes that could not be read, and no save has yet moved it aside.</summary>
+    public static bool IsHeld(string name) => held.Contains(PathOf(name));
 
     /// <summary>The empty text when the file is missing or unreadable.</summary>
     public static string LoadLocalFile(string name, bool encrypt = false) => Load(name, encrypt, text => text) ?? "";
@@ -59,6 +74,12 @@ public sealed partial class ResManager
     private static T? Load<T>(string name, bool encrypt, Func<string, T> parse)
     {
         string path = PathOf(name);
+        if (Directory.Exists(path))
+        {
+            SetAside(path, "it is a folder");
+            return default;
+        }
+
         if (!File.Exists(path))
             return default;
 
@@ -77,21 +98,31 @@ public sealed partial class ResManager
     private static bool IsUnreadable(Exception fault) =>
         fault is InvalidDataException or JsonException or IOException or UnauthorizedAccessException;
 
-    // The owner starts afresh and will save over it, yet the file may still be rescued by hand.
+    // The owner starts afresh and saves in its place, yet the file may still be rescued by hand.
     private static void SetAside(string path, string reason)
     {
+        try
+        {
+            Log.Warning($"Cannot read \"{path}\", which is kept as \"{MoveAside(path)}\": {reason}");
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            held.Add(path);
+            Log.Error($"Cannot read \"{path}\" ({reason}) nor move it aside, so nothing is saved there: {fault.Message}");
+        }
+    }
+
+    // A folder is not the game's to move.
+    private static string MoveAside(string path)
+    {
+        if (Directory.Exists(path))
+            throw new IOException("a folder stands in its place");
+
         int number = 1;
         while (Path.Exists(path + UnreadableSuffix + number))
             number++;
 
-        try
-        {
-            File.Move(path, path + UnreadableSuffix + number);
-            Log.Warning($"Cannot read \"{path}\", which is kept as \"{path}{UnreadableSuffix}{number}\": {reason}");
-        }
-        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"Cannot read \"{path}\" ({reason}) nor move it aside: {fault.Message}");
-        }
+        File.Move(path, path + UnreadableSuffix + number);
+        return path + UnreadableSuffix + number;
     }
 }

@@ -151,7 +151,7 @@ public sealed partial class UserModule
     private void GoOverToNewRecord()
     {
         // After a crash the dropped record would otherwise come back, and go up over the copy that was chosen.
-        ResManager.SaveLocalFile(Global.USER_SAVE_PATH, RecordText(), false);
+        Write(RecordText());
         if (!isReady)
             return;
 

@@ -3,8 +3,14 @@ namespace Economy;
 /// <summary>Owns the player record: reads and saves it, and holds every rule by which the player pays and is paid.</summary>
 public sealed partial class UserModule : IKeyedModule
 {
+    private const int CannotSaveText = 960;
+    private const int SavesAgainText = 961;
+
     private User? user;
     private bool isReady;
+
+    /// <summary>Whether the player has last been told that saving fails.</summary>
+    private bool isToldFailing;
 
     public bool HasUser => user is not null;
 
@@ -13,6 +19,9 @@ public sealed partial class UserModule : IKeyedModule
 
     public bool IsUserReady() => isReady;
 
+    /// <summary>The record could not be written the last time, so what the player has done since may be lost.</summary>
+    public bool IsSaveFailing { get; private set; }
+
     public LevelData? GetLevelData(int level, bool create = false) => GetUser().GetLevelData(level, create);
 
     public ModuleKey GetModuleKey() => ModuleKey.User;
@@ -20,6 +29,10 @@ public sealed partial class UserModule : IKeyedModule
     public void Init()
     {
         user = ResManager.LoadLocalFile<User>(Global.USER_SAVE_PATH, true);
+
+        // What stands there unread is not saved over, so the player plays on without saves until a save can move it aside.
+        IsSaveFailing = ResManager.IsHeld(Global.USER_SAVE_PATH);
+        TellHowSavingGoes();
         if (user is not { DownLoadedUser: true } && LoginPaySDKManager.Instance.IsBind())
             DownLoadUserData();
         else
@@ -49,7 +62,25 @@ public sealed partial class UserModule : IKeyedModule
         string text = RecordText();
         if (LoginPaySDKManager.Instance.IsBind())
             UpLoadUserData(text);
-        ResManager.SaveLocalFile(Global.USER_SAVE_PATH, text, false);
+        Write(text);
+    }
+
+    // The one place where the record goes to disk. The player hears once that saving fails, and once that it works again.
+    private void Write(string text)
+    {
+        IsSaveFailing = !ResManager.SaveLocalFile(Global.USER_SAVE_PATH, text, false);
+        TellHowSavingGoes();
+    }
+
+    private void TellHowSavingGoes()
+    {
+        // A notice that is up already would keep this one from opening, so a later save tells instead.
+        if (IsSaveFailing == isToldFailing || UIManager.IsOpen<AlertSurePanel>())
+            return;
+
+        isToldFailing = IsSaveFailing;
+        string folder = Path.TrimEndingDirectorySeparator(Path.GetFullPath(ResManager.LocalDataPath));
+        Alert.OpenYesPanel(LanUtil.GetLanStr(IsSaveFailing ? CannotSaveText : SavesAgainText, folder));
     }
 
     private void CreateUser()
