@@ -6,6 +6,7 @@ internal static class MainPanelTemplate
     public static void Build(SceneObject root)
     {
         SceneObject top = root.AddSlab("TopBar", Kit.Plank, 0, 632, 800, 150);
+        top.Add<Landmark>();
         top.AddResBar(MainPanel.CoinBar, -212, -14).Object.Add<WorldObject>();
         top.AddResBar("TicketBar", 84, -14, CurrencyType.Ticket);
         top.AddRoundButton("SettingBtn", Tone.Blue, "gear", 304, -16, MainPanel.OpenSettingClick, 88);

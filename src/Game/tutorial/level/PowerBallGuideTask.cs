@@ -1,6 +1,6 @@
 namespace Guide;
 
-/// <summary>Picks out some balls, and the launcher's, to show a knot that only the power ball can undo.</summary>
+/// <summary>Picks out some balls to show a knot that only the power ball can undo; the rest, the launcher's too, stay shaded.</summary>
 public sealed class PowerBallGuideTask : ForceGuideTask
 {
     /// <summary>The first and the last ball to pick out, in the order in which the board places them.</summary>
@@ -23,7 +23,6 @@ public sealed class PowerBallGuideTask : ForceGuideTask
         data.ShowFinger = false;
         IEnumerable<int> numbers = Enumerable.Range(ballStartIndex, ballEndIndex - ballStartIndex + 1);
         balls.Lift(numbers.Select(number => Scene.Find($"ball{number}")).OfType<SceneObject>());
-        balls.Lift(Context.BallSlots.Where(ball => ball.IsAlive()).OfType<Ball>().Select(ball => ball.Object));
     }
 
     protected override void OnFinish()

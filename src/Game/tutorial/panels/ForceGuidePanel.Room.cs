@@ -32,7 +32,9 @@ public sealed partial class ForceGuidePanel
     private void SurveyHost()
     {
         hostParts.Clear();
-        if (Scene.FindAll<BasePanel>().LastOrDefault(panel => panel != this && panel.stastics && panel.IsOpen()) is { } host)
+        BasePanel[] open = [.. Scene.FindAll<BasePanel>().Where(panel => panel != this && panel.IsOpen())];
+        BasePanel? host = open.LastOrDefault(panel => panel.stastics);
+        if (host is not null)
         {
             foreach (SceneObject part in host.Object.Tree())
             {
@@ -47,6 +49,14 @@ public sealed partial class ForceGuidePanel
                     hostParts.Add((part, known));
             }
         }
+
+        // What marks the screens beneath, such as the bar along the top, stays in sight above the panels that they open.
+        hostParts.AddRange(
+            from beneath in open
+            where beneath != host
+            from part in beneath.Object.Tree()
+            where part.Get<Landmark>() is not null
+            select (part, Cover.Control));
 
         // A ball is drawn a cell wide.
         Vector2 ball = new(MapCreator.Instance?.cellSize.X * Screen.PixelsPerUnit ?? 0);
@@ -77,6 +87,43 @@ public sealed partial class ForceGuidePanel
             PlaceHint();
         if (data.ShowFinger)
             fingerSide = GuideRoom.Best(FingerSides, side => room.Covers(FingerSweep(side), Cover.Guide), SideSteps);
+    }
+
+    /// <summary>
+    /// Widens the hole over the words on its target that it would cut, rounds its corners no more than leaves them whole, and
+    /// keeps it and its rim within the screen.
+    /// </summary>
+    private void FitHole()
+    {
+        shade.MostRadius = float.MaxValue;
+        if (guildBtnTrans.Size == default)
+            return;
+
+        Rect opening = Rect.Around(guildBtnTrans.LocalPosition, guildBtnTrans.Size * new Vector2(data.MaskScale, data.YMaskScale));
+        Rect[] words = [.. WordsOnTarget().Where(word => GuideRoom.Overlap(word, opening) > 0)];
+        opening = Bounds([opening, .. words.Select(Margined)]);
+        Rect inside = Rect.Around(Object.Rect.Centre, Object.Size - new Vector2(2 * HoleShade.RimWidth));
+        Vector2 size = Vector2.Min(opening.Size, inside.Size);
+        opening = new(Vector2.Clamp(opening.Centre - size / 2, inside.Min, inside.Max - size), size);
+        (guildBtnTrans.LocalPosition, guildBtnTrans.LocalScale) = (opening.Centre, opening.Size / guildBtnTrans.Size);
+        foreach (Rect word in words)
+            shade.MostRadius = Math.Min(shade.MostRadius, RoundestAround(opening, word));
+    }
+
+    /// <summary>The target's lines of words, each at least as tall as its letters, whatever the height of its box.</summary>
+    private IEnumerable<Rect> WordsOnTarget() =>
+        from part in target?.Tree() ?? []
+        let line = part.Get<Label>()
+        where line is { Text.Length: > 0 } && IsInSight(part)
+        let box = Seen(part)
+        select Rect.Around(box.Centre, Vector2.Max(box.Size, new(0, line.FontSize)));
+
+    /// <summary>The largest radius of the opening's corners that leaves the words within it whole.</summary>
+    private static float RoundestAround(Rect opening, Rect words)
+    {
+        Vector2 low = Vector2.Max(words.Min - opening.Min, default), high = Vector2.Max(opening.Max - words.Max, default);
+        return new[] { low, high, new(low.X, high.Y), new(high.X, low.Y) }
+            .Min(room => room.X + room.Y + MathF.Sqrt(2 * room.X * room.Y));
     }
 
     private static Rect Margined(Rect rect) => Rect.Around(rect.Centre, rect.Size + new Vector2(2 * GridStep));

@@ -15,6 +15,8 @@ public sealed partial class ForceGuidePanel : BasePanel
     /// <summary>The hole.</summary>
     public required SceneObject guildBtnTrans;
 
+    public required HoleShade shade;
+
     public required CrossClickEvent crossClickEvent;
     public required Label text;
     public required SceneObject contentTrans;
@@ -42,6 +44,9 @@ public sealed partial class ForceGuidePanel : BasePanel
     private Timer? timer;
     private Timer? backTimer;
 
+    /// <summary>What the hole lies over, if anything.</summary>
+    public SceneObject? Target => target;
+
     private Image maskImage => field ??= guildBtnTrans.Require<Image>();
 
     public override void Init()
@@ -61,6 +66,7 @@ public sealed partial class ForceGuidePanel : BasePanel
         SetBackTrigger(data.ClickClose);
         text.SetLanText(data.LanId);
         ShapeHole();
+        FitHole();
         SurveyHost();
         if (data.ShowFinger)
             timer = Schedules.AddTimer(FingerInterval, ShowFinger).SetLoop(0, FingerInterval);
@@ -132,8 +138,11 @@ public sealed partial class ForceGuidePanel : BasePanel
 
     private void FollowTarget()
     {
-        if (target.IsAlive())
-            guildBtnTrans.Position = target.Position;
+        if (!target.IsAlive())
+            return;
+
+        guildBtnTrans.Position = target.Position;
+        FitHole();
     }
 
     private void ShapeHole()

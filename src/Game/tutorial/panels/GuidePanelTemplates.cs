@@ -26,7 +26,8 @@ internal static class GuidePanelTemplates
         SceneObject shade = root.Fading().AddCover("Shade");
         SceneObject back = root.AddCover("GuideBackBtn");
         SceneObject hole = root.AddImage("GuideHoleBtn", RoundHole).Object;
-        shade.Add(new HoleShade { hole = hole, Color = Palette.Dusk }).Object.TakesPointer = true;
+        HoleShade holeShade = shade.Add(new HoleShade { hole = hole, Color = Palette.Dusk });
+        holeShade.Object.TakesPointer = true;
 
         SceneObject front = root.AddCover("Front");
         (front.SortingLayer, front.SortingOrder) = (SortingLayers.Overlay, SpeechOrder);
@@ -42,6 +43,7 @@ internal static class GuidePanelTemplates
         {
             layer = UILayer.High,
             guildBtnTrans = hole,
+            shade = holeShade,
             crossClickEvent = hole.Add(new CrossClickEvent { crossCount = TapDepth }),
             text = speech.AddText("Text", TextStyle.Body with { Size = 34 }, 0, 4, 428, 180),
             contentTrans = content,

@@ -10,6 +10,20 @@ public sealed class HoleShade : Graphic
     /// <summary>A sibling, whose scaled rectangle is the hole.</summary>
     public required SceneObject hole;
 
+    /// <summary>The roundest that the hole's corners may be, so that they cut nothing that it takes in.</summary>
+    public float MostRadius { get; set; } = float.MaxValue;
+
+    /// <summary>The radius of the hole's corners.</summary>
+    public float Radius
+    {
+        get
+        {
+            Vector2 size = hole.Size * hole.LocalScale;
+            float radius = Math.Min(size.X, size.Y) / 2 is var round and <= LargestRadius ? round : SheetRadius;
+            return Math.Min(radius, MostRadius);
+        }
+    }
+
     protected override void Draw(Painter painter)
     {
         Vector2 size = hole.Size * hole.LocalScale;
@@ -19,7 +33,7 @@ public sealed class HoleShade : Graphic
             return;
         }
 
-        float radius = Math.Min(size.X, size.Y) / 2 is var round and <= LargestRadius ? round : SheetRadius;
+        float radius = Radius;
         Rect opening = Rect.Around(hole.LocalPosition, size);
 
         // Oversized, because the hole may reach over the screen's edge.
