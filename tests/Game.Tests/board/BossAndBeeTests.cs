@@ -65,7 +65,7 @@ public class BossAndBeeTests
         Assert.Equal(start.Y, bee.Position.Y, tolerance: 0.01f);
 
         game.Shoot(column: 6, row: 4);
-        game.Shoot(column: 5, row: 2);
+        game.Shoot(column: 6, row: 2);
         game.WaitForPanel<SuccessPanel>();
     });
 
@@ -102,6 +102,19 @@ public class BossAndBeeTests
         Assert.Equal(opening, beeOpening, 0.01f);
         Assert.Equal(after, beeAfter, 0.01f);
     }
+
+    [Fact]
+    public void NoAimLandsOnTheBee() => Isolated.Run(() =>
+    {
+        // The bee lands under the centre column and stays: the whole row it stands in is as high as it can get.
+        using TestGame game = Play.Level(BeeLevel("BB", "R R R R R R R R R R R", " R R R R R R R R R R"));
+        Vector2 bee = Scene.Find<Bee>()!.Object.Position;
+
+        List<Cell> shown = game.SweepAim();
+
+        Assert.Contains(shown, cell => cell.y == 2);
+        Assert.DoesNotContain(shown, cell => Vector2.Distance(cell.Object.Position, bee) < 0.01f);
+    });
 
     [Theory]
     [InlineData(UndoLevel, null)]

@@ -55,6 +55,9 @@ public sealed partial class MapCreator
         Spawn(BeeTemplates.TopAddress, hive => (beeTopObj = hive).Position = topTrans.Position);
     }
 
+    /// <summary>Where the bee of a bee level is, or none.</summary>
+    public Cell? BeeCell => beeObj?.Get<Bee>()?.CurCell;
+
     public void SpawnBee() => Spawn(BeeTemplates.Address, bee => beeObj = bee);
 
     /// <summary>Scrolls until the lowest ball is in view. Where a bee leads the camera, it only ever comes down.</summary>
