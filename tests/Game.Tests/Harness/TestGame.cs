@@ -30,9 +30,36 @@ public sealed class TestGame(HostOptions options, int? player, TempFolder scratc
         Click(name);
     }
 
+    /// <summary>Holds an aim and turns it across the launcher's whole cone, then lets go outside it, firing nothing.</summary>
+    /// <returns>Every landing cell that the aim line showed on the way.</returns>
+    public List<Cell> SweepAim()
+    {
+        const float Fineness = 0.5f;
+        float widest = ShootLine.Inst.radios - Fineness;
+        List<Cell> shown = [];
+        Press(PointToward(90));
+        for (float angle = 90 - widest; angle <= 90 + widest; angle += Fineness)
+        {
+            Move(PointToward(angle));
+            if (ShootLine.Inst.IsAiming && ShootLine.Inst.EndCell?.Get<Cell>() is { } cell)
+                shown.Add(cell);
+        }
+
+        Move(PointToward(-Fineness));
+        Release();
+        return shown;
+    }
+
     public override void Dispose()
     {
         base.Dispose();
         scratch.Dispose();
+    }
+
+    /// <summary>A finger two units from the launcher, in that direction.</summary>
+    private static Vector2 PointToward(float angle)
+    {
+        Vector2 finger = ShootLine.Inst.Object.Position + Geometry.Direction(angle) * 2;
+        return (Camera.Showing(ShootLine.Inst.Object) ?? Camera.Main).WorldToScreen(finger);
     }
 }

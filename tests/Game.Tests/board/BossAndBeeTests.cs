@@ -65,7 +65,7 @@ public class BossAndBeeTests
         Assert.Equal(start.Y, bee.Position.Y, tolerance: 0.01f);
 
         game.Shoot(column: 6, row: 4);
-        game.Shoot(column: 5, row: 2);
+        game.Shoot(column: 6, row: 2);
         game.WaitForPanel<SuccessPanel>();
     });
 
@@ -77,6 +77,43 @@ public class BossAndBeeTests
         game.Shoot(column: 0, row: 1);
 
         game.WaitForPanel<SuccessPanel>();
+    });
+
+    [Fact]
+    public void TheBeeLiftsTheCameraNoHigherThanTheLowestBallsAllow()
+    {
+        // The height of the lowest ball over the launcher, when the level opens and after a shot that hangs lower still.
+        (float, float) Heights(ConditionType goal) => Isolated.Run(() =>
+        {
+            using TestGame game = Play.Level(BeeLevel("BB", OpenOnTheLeft) with { Goal = goal });
+            float opening = LowestAboveLauncher();
+            game.Shoot(column: 8, row: 14);
+
+            // The bee has let aiming open again before the camera has finished coming down.
+            game.Wait(2);
+            if (goal == ConditionType.BEE)
+                Assert.Equal(MapCreator.Instance.GetCell(0, 1)!.Object.Position.Y, Scene.Find<Bee>()!.Object.Position.Y, 0.01f);
+            return (opening, LowestAboveLauncher());
+        });
+
+        (float opening, float after) = Heights(ConditionType.DisposeAll);
+        (float beeOpening, float beeAfter) = Heights(ConditionType.BEE);
+
+        Assert.Equal(opening, beeOpening, 0.01f);
+        Assert.Equal(after, beeAfter, 0.01f);
+    }
+
+    [Fact]
+    public void NoAimLandsOnTheBee() => Isolated.Run(() =>
+    {
+        // The bee lands under the centre column and stays: the whole row it stands in is as high as it can get.
+        using TestGame game = Play.Level(BeeLevel("BB", "R R R R R R R R R R R", " R R R R R R R R R R"));
+        Vector2 bee = Scene.Find<Bee>()!.Object.Position;
+
+        List<Cell> shown = game.SweepAim();
+
+        Assert.Contains(shown, cell => cell.y == 2);
+        Assert.DoesNotContain(shown, cell => Vector2.Distance(cell.Object.Position, bee) < 0.01f);
     });
 
     [Theory]
@@ -91,6 +128,16 @@ public class BossAndBeeTests
         Assert.True(figures.Count >= 2, "the boss and the cloud at the head of his path");
         Assert.All(figures, figure => Assert.Equal(weather, figure.figure.Variant));
     });
+
+    /// <summary>Stones down to the foot on the right; on the left only the top row, so the bee's way up is open.</summary>
+    private static string[] OpenOnTheLeft =>
+    [
+        .. Enumerable.Range(0, 14).Select(row =>
+            row == 0 ? "# # # # # # # # # # #" : row % 2 == 0 ? ". . . . . # # # # # #" : " . . . . . # # # # #"),
+    ];
+
+    private static float LowestAboveLauncher() =>
+        LevelState.Field.Min(held => held.Ball.Object.Position.Y) - ShootLine.Inst.Object.Position.Y;
 
     private static LevelSketch BossLevel(int[][] path, string row, int elves = 1, int hitPoints = 2) => new("RRRRRR", row)
     {

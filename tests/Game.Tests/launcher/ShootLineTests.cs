@@ -105,6 +105,22 @@ public class ShootLineTests
     });
 
     [Fact]
+    public void No_aim_lands_at_or_below_the_launcher() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level(shots: "RGB", "R R R R R R R R R R R", " G G G . . . . G G G");
+
+        // As if the board had come down over the launcher: the lowest balls half a unit above its line.
+        float lowest = LevelState.Field.Min(held => held.Ball.Object.Position.Y);
+        MapCreator.Instance.Camera.Object.Position += new Vector2(0, lowest - 0.5f - ShootLine.Inst.Object.Position.Y);
+        level.Wait(0.1f);
+        List<Cell> shown = level.SweepAim();
+
+        Assert.Contains(shown, cell => cell.y == 1);
+        Assert.All(shown, cell => Assert.True(cell.Object.Position.Y > ShootLine.Inst.Object.Position.Y, $"row {cell.y}"));
+        level.ShouldShow("R R R R R R R R R R R", " G G G . . . . G G G");
+    });
+
+    [Fact]
     public void Holding_an_aim_allocates_nothing() => Isolated.Run(() =>
     {
         using TestGame level = Play.Level(shots: "RGB", AllColors);

@@ -73,6 +73,7 @@ public sealed record Aim(Cell Target, float Angle, int Bounces, float Leeway = 0
     {
         Physics.RaysHitStartingShape = true;
         Physics.RaycastAll(from, direction, Reach, ShootLine.Inst.cellLayer, CellHits);
-        return CellHits.Select(hit => hit.Collider.Object.Get<Cell>()).FirstOrDefault(cell => cell?.IsEmptyOnly() == true);
+        Cell? free = CellHits.Select(hit => hit.Collider.Object.Get<Cell>()).FirstOrDefault(cell => cell?.IsEmptyOnly() == true);
+        return free is not null && FlyingEffectLine.CanLandIn(free) ? free : null;
     }
 }

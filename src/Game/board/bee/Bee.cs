@@ -22,6 +22,9 @@ public sealed partial class Bee : Component
 
     private static MapCreator Map => MapCreator.Instance;
 
+    /// <summary>The cell it stands on or walks to, which no ball may take.</summary>
+    public Cell? CurCell => curCell;
+
     protected override void OnEnabled()
     {
         (Object.Position, Object.Rotation) = (WorldObjects.INST.GetObj(StartPlace)?.Position ?? default, 0);

@@ -55,21 +55,26 @@ public sealed partial class MapCreator
         Spawn(BeeTemplates.TopAddress, hive => (beeTopObj = hive).Position = topTrans.Position);
     }
 
+    /// <summary>Where the bee of a bee level is, or none.</summary>
+    public Cell? BeeCell => beeObj?.Get<Bee>()?.CurCell;
+
     public void SpawnBee() => Spawn(BeeTemplates.Address, bee => beeObj = bee);
 
-    /// <summary>Scrolls until the lowest ball is in view, unless a bee leads the camera.</summary>
+    /// <summary>Scrolls until the lowest ball is in view. Where a bee leads the camera, it only ever comes down.</summary>
     public void CheckHeight()
     {
-        if (IsBeeLevel && !firstScroll)
+        float view = LowestBallView();
+        if (IsBeeLevel && !firstScroll && Camera.Object.Position.Y <= view + SameHeight)
             OnComplete();
         else
-            MoveHeight(FindLowestHeight() - cameraOffsetY / 2);
+            MoveHeight(view);
     }
 
+    /// <summary>Never higher than the lowest ball allows, whoever asks, or the balls would come down over the launcher.</summary>
     /// <param name="speed">World units a second; 0 for the usual speed.</param>
     public void MoveHeight(float deepY, float speed = 0)
     {
-        Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, maxY) };
+        Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, Math.Min(maxY, LowestBallView())) };
         float distance = Vector2.Distance(start, end);
         if (distance < SameHeight)
         {
@@ -110,6 +115,9 @@ public sealed partial class MapCreator
         LevelScope.OnEnd(() => arrive = ResManager.Instance.ReturnObject);
         ResManager.Instance.InstantiateTemplateAsync(address, obj => arrive(obj));
     }
+
+    /// <summary>The camera's height that shows the lowest ball where it belongs, well above the launcher.</summary>
+    private float LowestBallView() => FindLowestHeight() - cameraOffsetY / 2;
 
     /// <summary>Balls above the world's centre need no scrolling, and count as height 0.</summary>
     private float FindLowestHeight()

@@ -8,6 +8,13 @@ public abstract class FlyingEffectLine(SceneObject launcher, EffectLineType look
     private readonly List<RayHit> cellHits = [];
     private int moveIndex;
 
+    /// <summary>
+    /// Whether a shot may settle in a cell that holds no ball: not where the bee is, not in a cell held for it or taken by
+    /// the recycle line, and not at or below the launcher, where the recycle line would take the ball at once.
+    /// </summary>
+    public static bool CanLandIn(Cell cell) =>
+        cell.IsEmpty() && cell != MapCreator.Instance.BeeCell && cell.Object.Position.Y > ShootLine.Inst.Object.Position.Y;
+
     public override void Shoot(Ball moveBall) => moveIndex = 0;
 
     public override bool UpdateMove(Ball moveBall, float moveSpeed)
@@ -27,7 +34,10 @@ public abstract class FlyingEffectLine(SceneObject launcher, EffectLineType look
 
     protected override bool Bounces(int bouncesSoFar, float guideLeft) => true;
 
-    /// <summary>Looks back along the path for the first empty cell, beginning with the one in which the path ends.</summary>
+    /// <summary>
+    /// Looks back along the path for the first empty cell, beginning with the one in which the path ends. When that cell
+    /// cannot take the ball, the aim has no landing: one further back might touch nothing at all.
+    /// </summary>
     protected override void FindTarget(RayHit end, Vector2 dir)
     {
         Physics.RaysHitStartingShape = true;
@@ -40,8 +50,12 @@ public abstract class FlyingEffectLine(SceneObject launcher, EffectLineType look
         {
             if (hit.Collider.Object.Children.Count > 0)
                 continue;
-            EndCell = hit.Collider.Object;
-            WorldConners.Add(EndCell.Position);
+            if (CanLandIn(hit.Collider.Object.Require<Cell>()))
+            {
+                EndCell = hit.Collider.Object;
+                WorldConners.Add(EndCell.Position);
+            }
+
             return;
         }
     }
