@@ -25,13 +25,17 @@ public class LevelFileTests
     [InlineData("unarmed", "levels/unarmed.json cannot be played: \"seq\" has no shot")]
     [InlineData("odd", "levels/odd.json cannot be played: \"arr\" has the unknown kind 99 at column 1 of row 0")]
     [InlineData("absent", "\"absent\"")]
-    public void ALevelThatCannotBePlayedGivesTheEntryBackAndReturnsToTheMap(string address, string error) => Isolated.Run(() =>
+    [InlineData("plain", "levels/plain.json cannot be played: \"arr\" lacks a bird", ConditionType.TargetBall)]
+    [InlineData("plain", "levels/plain.json cannot be played: \"arr\" lacks a boss with an orb", ConditionType.BOSS)]
+    public void ALevelThatCannotBePlayedGivesTheEntryBackAndReturnsToTheMap(
+        string address, string error, ConditionType goal = ConditionType.DisposeAll) => Isolated.Run(() =>
     {
         using TestGame game = Play.Game(player: 2, content: content => content
             .File("levels/broken.json", """{"seq": [99], "arr": []}""")
             .File("levels/unarmed.json", """{"seq": [], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
             .File("levels/odd.json", """{"seq": [0], "arr": [0, 99, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
-            .Row("Level", 2, new { level = address, enterCost = 30 }));
+            .File("levels/plain.json", """{"seq": [0], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
+            .Row("Level", 2, new { level = address, enterCost = 30, conditions = (int)goal }));
         game.ReachMap();
         var wallet = game.State.Player?.Wallet;
 

@@ -7,8 +7,6 @@ namespace Content;
 /// <summary>Every level must load, hang together and hold what its goal needs.</summary>
 internal static class LevelChecks
 {
-    private const int MiddleColumn = 5;
-
     public static void Run(Findings findings)
     {
         BallsConfig kinds = BallKinds.CreateConfig();
@@ -55,15 +53,14 @@ internal static class LevelChecks
         foreach ((int column, int row) in Unanchored(level).Take(1))
             findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
 
-        Ball[] balls = [.. level.Balls.Select(ball => table.GetBall(MapCreator.GetBallIndex(ball.Value)))];
-        string? lack = goal switch
+        try
         {
-            ConditionType.TargetBall when !balls.Any(ball => ball.ConditionType == ConditionType.TargetBall) => "a bird",
-            ConditionType.BEE when level.Balls.All(ball => ball.Column != MiddleColumn) => "a ball in the middle column",
-            ConditionType.BOSS when level.Boss is null || !balls.Any(ball => ball.BallType == BallType.Boss) => "a boss with an orb",
-            _ => balls.Length == 0 ? "a ball" : null,
-        };
-        findings.Require(lack is null, file, LevelFile.ARR, $"the goal {goal} needs {lack}");
+            level.RequireGoal(goal, table.GetBall);
+        }
+        catch (InvalidDataException fault)
+        {
+            findings.Add($"{file}: {fault.Message}");
+        }
     }
 
     private static HashSet<Place> Unanchored(LevelFile level)

@@ -16,6 +16,9 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
     public const string RCA = "rca";
     public const string RP = "rp";
 
+    /// <summary>The column up which the bee climbs.</summary>
+    private const int BeeColumn = 5;
+
     /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
     private const int MaxRows = 190;
 
@@ -53,6 +56,22 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         }
 
         return file;
+    }
+
+    /// <summary>Whether the layout holds what its goal needs, without which the level could not be won.</summary>
+    /// <param name="kinds">The ball of each kind.</param>
+    /// <exception cref="InvalidDataException">It lacks it; the message names what.</exception>
+    public void RequireGoal(ConditionType goal, Func<int, Ball> kinds)
+    {
+        Ball[] balls = [.. Balls.Select(ball => kinds(MapCreator.GetBallIndex(ball.Value)))];
+        string? lack = goal switch
+        {
+            ConditionType.TargetBall when !balls.Any(ball => ball.ConditionType == ConditionType.TargetBall) => "a bird",
+            ConditionType.BEE when Balls.All(ball => ball.Column != BeeColumn) => "a ball in the middle column",
+            ConditionType.BOSS when Boss is null || !balls.Any(ball => ball.BallType == BallType.Boss) => "a boss with an orb",
+            _ => balls.Length == 0 ? "a ball" : null,
+        };
+        Require(lack is null, ARR, $"lacks {lack}, which the goal {goal} needs");
     }
 
     /// <summary>Reads a small level, so that the first one read in play costs what every later one does.</summary>

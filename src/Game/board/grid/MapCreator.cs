@@ -34,6 +34,9 @@ public sealed partial class MapCreator : Component
 
     public bool IsBeeLevel { get; private set; }
 
+    /// <summary>What the level being built asks of the player, which its layout must make possible.</summary>
+    private ConditionType goal;
+
     public static int GetBallIndex(int composeIndex) => composeIndex & BALL_OFFSET;
 
     public static int GetAttachIndex(int composeIndex) => composeIndex >> ATTACH_OFFSET;
@@ -49,7 +52,8 @@ public sealed partial class MapCreator : Component
             return;
         }
 
-        IsBeeLevel = levelBean.conditions == (int)ConditionType.BEE;
+        goal = (ConditionType)levelBean.conditions;
+        IsBeeLevel = goal == ConditionType.BEE;
         scenery.Show(levelBean.chapterId, withCeiling: !IsBeeLevel, stormy: levelBean.conditions == (int)ConditionType.BOSS);
         CreateMap(levelBean.level);
     }
@@ -151,6 +155,7 @@ public sealed partial class MapCreator : Component
         try
         {
             file = LevelFile.Parse(asset.Text);
+            file.RequireGoal(goal, config.GetBall);
         }
         catch (InvalidDataException fault)
         {
