@@ -48,6 +48,24 @@ public sealed class SaveFailureTests
     }
 
     [Fact]
+    public void A_record_that_cannot_be_read_is_told_and_kept()
+    {
+        using var data = new TempFolder();
+        data.With("GameData/data.typ", "not Base64!");
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(data: data);
+
+            string kept = data.PathOf("GameData/data.typ.unreadable-1");
+            Assert.Equal($"Your saved game could not be read. It is kept as\n{kept}", Notice(game));
+            Assert.Equal("not Base64!", File.ReadAllText(kept));
+            game.ClickWhenReachable("SureBtn");
+            game.WaitUntil(() => !UIManager.IsOpen<AlertSurePanel>(), "the notice to close");
+            Assert.False(game.Users.IsSaveFailing);
+        });
+    }
+
+    [Fact]
     public void A_result_shown_while_saving_fails_comes_with_the_notice() => Isolated.Run(() =>
     {
         using TestGame game = Road.Start(2);

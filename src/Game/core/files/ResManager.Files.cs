@@ -13,6 +13,9 @@ public sealed partial class ResManager
     /// <summary>Paths where something stood that could be neither read nor moved aside, which no save may go over.</summary>
     private static readonly HashSet<string> held = [];
 
+    /// <summary>Where each file that could not be read was moved aside to, by the path it stood at.</summary>
+    private static readonly Dictionary<string, string> keptAside = [];
+
     public static string LocalDataPath => field ??= App.DataFolder + GAME_DATA_PATH;
 
     /// <summary>
@@ -54,6 +57,9 @@ public sealed partial class ResManager
 
     /// <summary>Something stands where the file goes that could not be read, and no save has yet moved it aside.</summary>
     public static bool IsHeld(string name) => held.Contains(PathOf(name));
+
+    /// <summary>Where the file was moved aside to when it could not be read, if it was.</summary>
+    public static string? KeptAsideAs(string name) => keptAside.GetValueOrDefault(PathOf(name));
 
     /// <summary>The empty text when the file is missing or unreadable.</summary>
     public static string LoadLocalFile(string name, bool encrypt = false) => Load(name, encrypt, text => text) ?? "";
@@ -103,7 +109,8 @@ public sealed partial class ResManager
     {
         try
         {
-            Log.Warning($"Cannot read \"{path}\", which is kept as \"{MoveAside(path)}\": {reason}");
+            keptAside[path] = MoveAside(path);
+            Log.Warning($"Cannot read \"{path}\", which is kept as \"{keptAside[path]}\": {reason}");
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {

@@ -5,6 +5,7 @@ public sealed partial class UserModule : IKeyedModule
 {
     private const int CannotSaveText = 960;
     private const int SavesAgainText = 961;
+    private const int KeptAsideText = 962;
 
     private User? user;
     private bool isReady;
@@ -29,6 +30,8 @@ public sealed partial class UserModule : IKeyedModule
     public void Init()
     {
         user = ResManager.LoadLocalFile<User>(Global.USER_SAVE_PATH, true);
+        if (ResManager.KeptAsideAs(Global.USER_SAVE_PATH) is { } kept)
+            Alert.OpenYesPanel(LanUtil.GetLanStr(KeptAsideText, kept));
 
         // What stands there unread is not saved over, so the player plays on without saves until a save can move it aside.
         IsSaveFailing = ResManager.IsHeld(Global.USER_SAVE_PATH);
