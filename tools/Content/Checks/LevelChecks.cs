@@ -7,6 +7,8 @@ namespace Content;
 /// <summary>Every level must load, hang together and hold what its goal needs.</summary>
 internal static class LevelChecks
 {
+    private const int MiddleColumn = 5;
+
     public static void Run(Findings findings)
     {
         BallsConfig kinds = BallKinds.CreateConfig();
@@ -52,6 +54,10 @@ internal static class LevelChecks
     {
         foreach ((int column, int row) in Unanchored(level).Take(1))
             findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
+
+        // The bee still flies without one, but its first climb has nothing to aim at.
+        if (goal == ConditionType.BEE && level.Balls.All(ball => ball.Column != MiddleColumn))
+            findings.Add($"{file}: {LevelFile.ARR}: the goal {goal} needs a ball in the middle column");
 
         try
         {

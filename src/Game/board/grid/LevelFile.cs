@@ -16,9 +16,6 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
     public const string RCA = "rca";
     public const string RP = "rp";
 
-    /// <summary>The column up which the bee climbs.</summary>
-    private const int BeeColumn = 5;
-
     /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
     private const int MaxRows = 190;
 
@@ -67,7 +64,6 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         string? lack = goal switch
         {
             ConditionType.TargetBall when !balls.Any(ball => ball.ConditionType == ConditionType.TargetBall) => "a bird",
-            ConditionType.BEE when Balls.All(ball => ball.Column != BeeColumn) => "a ball in the middle column",
             ConditionType.BOSS when Boss is null || !balls.Any(ball => ball.BallType == BallType.Boss) => "a boss with an orb",
             _ => balls.Length == 0 ? "a ball" : null,
         };
