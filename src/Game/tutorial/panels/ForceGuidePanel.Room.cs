@@ -60,7 +60,7 @@ public sealed partial class ForceGuidePanel
 
         // A ball is drawn a cell wide.
         Vector2 ball = new(MapCreator.Instance?.cellSize.X * Screen.PixelsPerUnit ?? 0);
-        board = Bounds(Scene.FindAll<Ball>()
+        board = GuideRoom.Bounds(Scene.FindAll<Ball>()
             .Where(found => found.cell is not null)
             .Select(found => Rect.Around(ToPanel(found.Object, default), ball)));
     }
@@ -101,7 +101,7 @@ public sealed partial class ForceGuidePanel
 
         Rect opening = Rect.Around(guildBtnTrans.LocalPosition, guildBtnTrans.Size * new Vector2(data.MaskScale, data.YMaskScale));
         Rect[] words = [.. WordsOnTarget().Where(word => GuideRoom.Overlap(word, opening) > 0)];
-        opening = Bounds([opening, .. words.Select(Margined)]);
+        opening = GuideRoom.Bounds([opening, .. words.Select(Margined)]);
         Rect inside = Rect.Around(Object.Rect.Centre, Object.Size - new Vector2(2 * HoleShade.RimWidth));
         Vector2 size = Vector2.Min(opening.Size, inside.Size);
         opening = new(Vector2.Clamp(opening.Centre - size / 2, inside.Min, inside.Max - size), size);
@@ -195,8 +195,8 @@ public sealed partial class ForceGuidePanel
         Vector2 tip = FingerTip(side);
         Matrix3x2 turn = Geometry.Placement(default, FingerTurn(side), Vector2.One);
         Rect drawn = finger.Rect;
-        Rect rest = Bounds([.. Corners(drawn).Select(corner => tip + Vector2.Transform(corner, turn))]);
-        return Bounds([rest, rest with { Min = rest.Min + side * FingerStroke }]);
+        Rect rest = GuideRoom.Bounds([.. GuideRoom.Corners(drawn).Select(corner => tip + Vector2.Transform(corner, turn))]);
+        return GuideRoom.Bounds([rest, rest with { Min = rest.Min + side * FingerStroke }]);
     }
 
     private static bool IsInSight(SceneObject part)
@@ -211,7 +211,7 @@ public sealed partial class ForceGuidePanel
     }
 
     /// <summary>An object's rectangle in this panel's space, through whichever camera shows it.</summary>
-    private Rect Seen(SceneObject obj) => Bounds([.. Corners(obj.Rect).Select(corner => ToPanel(obj, corner))]);
+    private Rect Seen(SceneObject obj) => GuideRoom.Bounds([.. GuideRoom.Corners(obj.Rect).Select(corner => ToPanel(obj, corner))]);
 
     private Vector2 ToPanel(SceneObject obj, Vector2 localPoint)
     {
@@ -220,16 +220,4 @@ public sealed partial class ForceGuidePanel
         Camera main = Camera.Main;
         return Object.ToLocal(eye is null || eye == main ? world : main.ScreenToWorld(eye.WorldToScreen(world)));
     }
-
-    private static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
-
-    private static Rect Bounds(IEnumerable<Vector2> points)
-    {
-        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (Vector2 point in points)
-            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
-        return min.X > max.X ? default : new(min, max - min);
-    }
-
-    private static Rect Bounds(IEnumerable<Rect> rects) => Bounds(rects.SelectMany(rect => new[] { rect.Min, rect.Max }));
 }

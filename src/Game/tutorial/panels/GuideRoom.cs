@@ -115,6 +115,19 @@ public sealed class GuideRoom
         return best is { } found ? found.Place : throw new ArgumentException("There is no place to choose from.");
     }
 
+    public static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
+
+    /// <summary>The smallest rectangle around the points; none around none.</summary>
+    public static Rect Bounds(IEnumerable<Vector2> points)
+    {
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (Vector2 point in points)
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        return min.X > max.X ? default : new(min, max - min);
+    }
+
+    public static Rect Bounds(IEnumerable<Rect> rects) => Bounds(rects.SelectMany(rect => new[] { rect.Min, rect.Max }));
+
     public static float Overlap(Rect a, Rect b)
     {
         Vector2 size = Vector2.Min(a.Max, b.Max) - Vector2.Max(a.Min, b.Min);

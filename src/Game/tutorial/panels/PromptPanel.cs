@@ -65,13 +65,11 @@ public sealed class PromptPanel : BasePanel
             turn =>
             {
                 effPos.LocalRotation = turn;
-                Vector2[] corners = [.. Corners(picture.Rect).Select(corner => eye.WorldToScreen(finger.ToWorld(corner / Screen.PixelsPerUnit)))];
-                Rect drawn = new(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max) - corners.Aggregate(Vector2.Min));
+                Rect drawn = GuideRoom.Bounds(
+                    GuideRoom.Corners(picture.Rect).Select(corner => eye.WorldToScreen(finger.ToWorld(corner / Screen.PixelsPerUnit))));
                 float outside = drawn.Size.X * drawn.Size.Y - GuideRoom.Overlap(drawn, screen);
                 return (outside + juni.Sum(girl => GuideRoom.Overlap(drawn, girl)), 0);
             },
             turn => Array.IndexOf(Turns, turn));
     }
-
-    private static Vector2[] Corners(Rect rect) => [rect.Min, rect.Max, new(rect.Min.X, rect.Max.Y), new(rect.Max.X, rect.Min.Y)];
 }
