@@ -67,14 +67,17 @@ public sealed partial class MapCreator
         if (IsBeeLevel && !firstScroll && Camera.Object.Position.Y <= view + SameHeight)
             OnComplete();
         else
-            MoveHeight(view);
+            ScrollTo(view);
     }
 
     /// <summary>Never higher than the lowest ball allows, whoever asks, or the balls would come down over the launcher.</summary>
     /// <param name="speed">World units a second; 0 for the usual speed.</param>
-    public void MoveHeight(float deepY, float speed = 0)
+    public void MoveHeight(float deepY, float speed = 0) => ScrollTo(Math.Min(deepY, LowestBallView()), speed);
+
+    /// <param name="deepY">A height that the lowest ball allows.</param>
+    private void ScrollTo(float deepY, float speed = 0)
     {
-        Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, Math.Min(maxY, LowestBallView())) };
+        Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, maxY) };
         float distance = Vector2.Distance(start, end);
         if (distance < SameHeight)
         {

@@ -54,7 +54,7 @@ public sealed partial class MapCreator : Component
 
         goal = (ConditionType)levelBean.conditions;
         IsBeeLevel = goal == ConditionType.BEE;
-        scenery.Show(levelBean.chapterId, withCeiling: !IsBeeLevel, stormy: levelBean.conditions == (int)ConditionType.BOSS);
+        scenery.Show(levelBean.chapterId, withCeiling: !IsBeeLevel, stormy: goal == ConditionType.BOSS);
         CreateMap(levelBean.level);
     }
 
