@@ -4,6 +4,7 @@ public class BallKindTests
 {
     private const int UndoLevel = 6;
     private const int ToolLevel = 18;
+    private const int SkillLevel = 20;
     private const string Block = "G Y Y Y B B B Y Y Y G/Y Y Y Y B B Y Y Y Y/# Y Y # Y B Y I Y Y ^/Y Y Y Y Y Y Y Y Y Y";
 
     // Rows are separated by "/". Each shot is then undone, which must bring the first board back.
@@ -77,6 +78,20 @@ public class BallKindTests
         game.Shoot(Aim.Along(89.9f)!);
 
         Assert.Equal(stock, game.Users.GetCurrency(CurrencyType.BoomTool));
+    });
+
+    // An elf ball is cleared by the tool but frees its elf all the same, and so counts as a colour clear.
+    [Theory]
+    [InlineData("eR", 1)]
+    [InlineData("R", 0)]
+    public void OfTheBallsAToolTakesOnlyAnElfBallGivesSkillEnergy(string middle, int clears) => Isolated.Run(() =>
+    {
+        using TestGame game = Start(new("t* GG", $"# # # # # {middle} # # # # #") { Number = SkillLevel });
+
+        game.Shoot(Aim.Along(89.9f)!);
+
+        game.ShouldShow("# # # . . . . . # # #");
+        Assert.Equal(clears * Global.Instance.clickSkillenemy, Context.skillEnergyIndex);
     });
 
     [Fact]

@@ -20,6 +20,28 @@ public class StartUpTests
         Assert.True(UIManager.IsOpen<MainPanel>());
     });
 
+    [Fact]
+    public void ALoadedSceneTakesThePlaceOfTheRunningOne() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: 2);
+        game.Wait(3);
+        SceneObject oldCamera = WorldObjects.INST.GetObj("LevelCamera")!;
+        SceneObject[] lasting = [.. Scene.Roots.Where(root => root.SurvivesSceneLoads)];
+
+        GameSceneManager.INST.ChangeToLevel();
+        game.Wait(1);
+
+        SceneObject newCamera = WorldObjects.INST.GetObj("LevelCamera")!;
+        Assert.NotSame(oldCamera, newCamera);
+        Assert.True(newCamera.IsAlive());
+        Assert.False(oldCamera.IsAlive());
+        Assert.Same(newCamera, MapCreator.Instance.Camera.Object);
+        // The managers and the kind table stay for the whole run; the board goes with its scene.
+        Assert.All(lasting, root => Assert.Contains(root, Scene.Roots));
+        Assert.Single(Scene.FindAll<BallsConfig>());
+        Assert.Single(Scene.Roots, root => root.Name == BoardTemplate.Address);
+    });
+
     [Theory]
     [InlineData("GameSetting.json", "{ cut", "")]
     [InlineData("GameSetting.json", """{ "SaveKey": "short" }""", "SaveKey")]

@@ -3,6 +3,7 @@ namespace Tests;
 public class LevelPanelTests
 {
     private const string AllColors = "R R . . . . . . G B Y";
+    private const int BossLevel = 50;
 
     private static LevelSketch WithEverythingOpen(string shots) => new(shots, AllColors) { Number = 20 };
 
@@ -112,5 +113,27 @@ public class LevelPanelTests
         level.WaitUntil(() => !Panels.PopUps.Any(), "the offer to close");
         level.Wait(0.5f);
         Assert.All(side, part => Assert.Equal(1, part.Alpha));
+    });
+
+    // The crow's portrait covers the left end of its bar, and the last hit point must not hide under it.
+    [Fact]
+    public void Each_hit_point_the_boss_has_left_shows_beside_his_portrait() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(player: BossLevel);
+        game.Enter(BossLevel);
+        LevelPanel hud = game.WaitForPanel<LevelPanel>();
+        SceneObject face = hud.bossTop.Children.Single(child => child.Name == "Face");
+        SceneObject fill = hud.bossHpSlider.Fill!.Object;
+        (float start, float end) = (fill.ToWorld(fill.Rect.Min).X, fill.ToWorld(fill.Rect.Max).X);
+        float from = MathF.Max(start, face.ToWorld(face.Rect.Max).X);
+
+        BossModule boss = Modules.Instance.bossModule;
+        for (int hit = 1; hit < boss.BossMaxHp; hit++)
+            boss.ReduceHp();
+        game.Wait(1);
+
+        float shown = start + (end - start) * hud.bossHpSlider.Fill.FillAmount - from;
+        Assert.Equal(1, Modules.Instance.StatisticsModule.GetStatistics().CurValue);
+        Assert.True(shown >= 0.9f * (end - from) / boss.BossMaxHp, $"{shown} of {end - from} shows at 1 of {boss.BossMaxHp}");
     });
 }

@@ -51,11 +51,12 @@ public class MainRoadTests
         Assert.False(game.Win().newImg.Active);
     });
 
+    // Stars land 1, 1.5 and 2 s after the panel opens.
     [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void The_confetti_flies_when_the_last_earned_star_lands(int earned) => Isolated.Run(() =>
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Only_the_third_star_brings_the_confetti(int earned, bool celebrated) => Isolated.Run(() =>
     {
         const int Unreached = 99999;
         int[] scores = [.. Enumerable.Range(1, Global.MaxStars).Select(star => star <= earned ? star : Unreached)];
@@ -63,8 +64,10 @@ public class MainRoadTests
         game.Enter(2);
         SuccessPanel panel = game.Win();
 
+        game.Wait(1.2f);
         Assert.False(panel.playEffect.IsPlaying());
-        game.WaitUntil(panel.playEffect.IsPlaying, "the confetti");
+        game.Wait(1.5f);
+        Assert.Equal(celebrated, panel.playEffect.IsPlaying());
         Assert.Equal(earned, panel.stars.Count(star => star.Object.Active));
     });
 

@@ -11,6 +11,9 @@ public class SimpleBallBehavior(Ball ball) : AbstractBehavior(ball)
     /// <summary>Whether these rules have cleared the ball.</summary>
     protected bool disposed { get; set; }
 
+    /// <summary>Whether a clear that a tool started marks this ball too, so that it gives no skill energy.</summary>
+    protected virtual bool TakesToolMark => true;
+
     public static bool IsSameColor(Ball a, Ball b) => a.BallColor == b.BallColor && a.BallColor != BallColor.NONE;
 
     public override void Shoot()
@@ -53,7 +56,7 @@ public class SimpleBallBehavior(Ball ball) : AbstractBehavior(ball)
 
         if (nearBall.IsState(BallState.COLOR_DISPOSE) || nearBall.IsState(BallState.NO_COLOR_DISPOSE))
             ball.AddState(BallState.COLOR_DISPOSE);
-        if (nearBall.IsState(BallState.ToolDISPOSE))
+        if (TakesToolMark && nearBall.IsState(BallState.ToolDISPOSE))
             ball.AddState(BallState.ToolDISPOSE);
         disposed = true;
         ball.Dispose(nearBall, showEffect: true);

@@ -20,7 +20,8 @@ public sealed partial class MapCreator : Component
 
     public static readonly Vector2 BallSize11 = new(0.65f);
 
-    public required BallsConfig config;
+    /// <summary>The kind table, which outlasts the board: it is set up once for the run.</summary>
+    public BallsConfig config = null!;
 
     private readonly List<int> shootColors = [];
     private readonly List<int> shootColorsRates = [];
@@ -123,6 +124,7 @@ public sealed partial class MapCreator : Component
             return;
 
         Instance = this;
+        config = Scene.Find<BallsConfig>()!;
         config.InitConfig();
         MeasureGrid();
         Events.AddListener(EventType.GameInited, _ => PrepareEntry());

@@ -50,7 +50,6 @@ public static class BoardTemplate
         field.Add(new MapCreator
         {
             Camera = camera,
-            config = root.Add(BallKinds.CreateConfig()),
             cellRoot = field.AddChild("Cells"),
             cellTemplate = BuildCell(),
             leftCollider = AddSideWall(field, "LeftWall", -WallThickness / 2),

@@ -46,6 +46,7 @@ internal static class SceneTemplates
         camera.Add<AdapterCamera>();
         camera.Add<DontDestory>();
         CanvasTemplate.AddTo(scene);
+        scene.AddChild(nameof(BallsConfig)).Add(BallKinds.CreateConfig());
 
         Component[] managers =
         [

@@ -3,6 +3,9 @@ namespace Launcher;
 internal static partial class LevelPanelTemplate
 {
     private const int StarCount = 3;
+    private const float BossBarX = -32;
+    private const float BossFaceX = -226;
+    private const float BossFaceSize = 92;
 
     private static TopBar AddTopBar(SceneObject root)
     {
@@ -14,8 +17,9 @@ internal static partial class LevelPanelTemplate
         Slider scoreBar = normal.AddBar("ScoreBar", Tone.Gold, 22, -20, 232, 36);
 
         SceneObject boss = bar.AddBox("Boss").Hidden();
-        Slider bossBar = boss.AddBar("BossBar", Tone.Red, -32, 0, 380, 48);
-        boss.AddIcon("Face", "MainAtlas/goal_boss", -226, 0, 92).Object.Add(new IdleMotion { rock = 4 });
+        Slider bossBar = boss.AddBar("BossBar", Tone.Red, BossBarX, 0, 380, 48);
+        boss.AddIcon("Face", "MainAtlas/goal_boss", BossFaceX, 0, BossFaceSize).Object.Add(new IdleMotion { rock = 4 });
+        BeginFillBeside(bossBar, BossFaceX + BossFaceSize / 2 - BossBarX);
         Button pause = bar.AddRoundButton("PauseBtn", Tone.Blue, "pause", -324, -2, LevelPanel.PauseClick, side: 80);
         pause.Object.Add<Group>();
         ResBar coins = bar.AddResBar("LevelResBar", 270, 0, width: 188);
@@ -32,6 +36,15 @@ internal static partial class LevelPanelTemplate
             [.. Enumerable.Range(0, StarCount).Select(index => AddStarMark(scoreBar.Object, index))],
             boss,
             bossBar);
+    }
+
+    // The crow's portrait covers the left end of his bar. Were the fill to start under it, his last hit points would hide there.
+    private static void BeginFillBeside(Slider bar, float coveredTo)
+    {
+        SceneObject fill = bar.Fill!.Object;
+        float hidden = coveredTo - (fill.LocalPosition.X - fill.Size.X / 2);
+        fill.Size -= new Vector2(hidden, 0);
+        fill.LocalPosition += new Vector2(hidden / 2, 0);
     }
 
     private static SceneObject AddStarMark(SceneObject scoreBar, int index) => scoreBar

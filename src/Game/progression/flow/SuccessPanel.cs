@@ -31,9 +31,6 @@ public sealed class SuccessPanel : BasePanel
     private Vector2[] starOringinPos = [];
     private Vector2[] starOringinScale = [];
 
-    /// <summary>The star after whose landing the confetti flies: the last that the score earned.</summary>
-    private int lastStar;
-
     public override void Init()
     {
         starOringinPos = [.. stars.Select(star => star.Object.LocalPosition)];
@@ -49,17 +46,12 @@ public sealed class SuccessPanel : BasePanel
         levelText.SetLanText(LanID.ID_1, Context.CurLevel);
         scoreText.Text = $"{score}";
         newImg.Active = Modules.Instance.UserModule.IsNewRecord;
-        bool[] earned = [.. stars.Select((_, index) => score >= level.starScores[index])];
-        lastStar = Array.LastIndexOf(earned, true);
         foreach ((int index, Image star) in stars.Index())
         {
-            star.Object.Active = earned[index];
-            if (earned[index])
+            star.Object.Active = score >= level.starScores[index];
+            if (star.Object.Active)
                 Slam(index);
         }
-
-        if (lastStar < 0)
-            Celebrate();
 
         CountCoins(Context.FinalRemainBallCount * level.remainReward, level.successReward);
     }
@@ -103,12 +95,10 @@ public sealed class SuccessPanel : BasePanel
         AudioManager.Instance.PlayAudio($"{index + 1}xing");
         EffectManager.Instance.CreateEffect("eff_button_stars", stars[index].Object.Position).Play();
         stars[index].Object.Parent?.Shake(0.25f, 8);
-        if (index == lastStar)
-            Celebrate();
-    }
+        // Only the third star is celebrated: a win of fewer stars has none.
+        if (index < Global.MaxStars - 1)
+            return;
 
-    private void Celebrate()
-    {
         playEffect.Play();
         AudioManager.Instance.PlayAudio("winda");
         After(ApplauseDelay, () => AudioManager.Instance.PlayAudio(Applause, float.MaxValue));
