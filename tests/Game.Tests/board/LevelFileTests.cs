@@ -12,6 +12,9 @@ public class LevelFileTests
     [InlineData("""{"seq": [0], "arr": [0, "x"]}""", "arr[1]")]
     [InlineData("""{"seq": [34], "arr": []}""", "unknown kind 34")]
     [InlineData("""{"seq": [], "arr": []}""", "\"seq\" has no shot")]
+    [InlineData("""{"seq": [0, 9], "arr": []}""", "\"seq\" has the kind 9, which the launcher cannot fire")]
+    [InlineData("""{"seq": [31], "arr": []}""", "the kind 31, which")]
+    [InlineData("""{"seq": [32], "arr": []}""", "the kind 32, which")]
     [InlineData($$"""{"seq": [0], "arr": [{{Row}}, -1, 0, 99, {{Row}}]}""", "\"arr\" has the unknown kind 99 at column 1 of row 1")]
     [InlineData($$"""{"seq": [0], "arr": [{{Row}}, 4096]}""", "unknown attachment 4 at column 10 of row 0")]
     [InlineData(Boss + """ "rca": [1]}""", "\"rp\" is missing")]
@@ -20,9 +23,14 @@ public class LevelFileTests
     public void ABadFileIsRefusedWithItsReason(string text, string reason) =>
         Assert.Contains(reason, Assert.Throws<InvalidDataException>(() => LevelFile.Parse(text)).Message);
 
+    [Fact]
+    public void EveryKindThatReachesTheLauncherInPlayMayBeInTheSequence() =>
+        Assert.Equal(9, LevelFile.Parse("""{"seq": [0, 3, 8, 11, 22, 28, 29, 30, 33], "arr": []}""").Sequence.Length);
+
     [Theory]
     [InlineData("broken", "levels/broken.json cannot be played")]
     [InlineData("unarmed", "levels/unarmed.json cannot be played: \"seq\" has no shot")]
+    [InlineData("stony", "levels/stony.json cannot be played: \"seq\" has the kind 9, which the launcher cannot fire")]
     [InlineData("odd", "levels/odd.json cannot be played: \"arr\" has the unknown kind 99 at column 1 of row 0")]
     [InlineData("absent", "\"absent\"")]
     [InlineData("plain", "levels/plain.json cannot be played: \"arr\" lacks a bird", ConditionType.TargetBall)]
@@ -33,6 +41,7 @@ public class LevelFileTests
         using TestGame game = Play.Game(player: 2, content: content => content
             .File("levels/broken.json", """{"seq": [99], "arr": []}""")
             .File("levels/unarmed.json", """{"seq": [], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
+            .File("levels/stony.json", """{"seq": [9, 9], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
             .File("levels/odd.json", """{"seq": [0], "arr": [0, 99, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
             .File("levels/plain.json", """{"seq": [0], "arr": [0, 1, 2, 3, 0, 1, 2, 3, 0, 1, 2]}""")
             .Row("Level", 2, new { level = address, enterCost = 30, conditions = (int)goal }));

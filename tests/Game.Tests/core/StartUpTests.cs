@@ -83,6 +83,10 @@ public class StartUpTests
     [InlineData("GameSetting.json", null, "ABServerUrl", "\"ftp://ab.example/\"")]
     [InlineData("GameSetting.json", null, "ReportUrl", "\"https://report.example/\"")]
     [InlineData("GameSetting.json", null, "ReportUrl", "\"\"")]
+    [InlineData("GameSetting.json", null, "RunType", "5")]
+    [InlineData("GameSetting.json", null, "RunType", "\"Beta\"")]
+    [InlineData("GameSetting.json", null, "Language", "7")]
+    [InlineData("GameSetting.json", null, "Language", "-1")]
     [InlineData("tables/Global.json", null, "ReadyContents", "[]")]
     [InlineData("tables/Level.json", 1, "conditions", "4")]
     [InlineData("tables/LevelBox.json", 2, "LevelRange", "[6]")]
@@ -115,6 +119,41 @@ public class StartUpTests
 
             Logged.ShouldHaveError(file);
             Assert.Contains($"{file}: \"{field}\"{(id is null ? "" : $" of {key} {id}")}", App.Failure);
+        });
+
+        Assert.Equal(record, File.ReadAllText(data.PathOf("GameData/data.typ")));
+    }
+
+    /// <param name="change">What becomes of the level's row: "null", "cut" from the file, or "added" after the last.</param>
+    [Theory]
+    [InlineData("null", 12, "level 12 is missing: the levels must run from 1 to 60 without a gap")]
+    [InlineData("cut", 12, "level 12 is missing")]
+    [InlineData("cut", 1, "level 1 is missing")]
+    [InlineData("added", 0, "the id 0 is no level")]
+    [InlineData("added", 62, "level 61 is missing")]
+    public void ALevelTableWithAHoleEndsStartUpAndLeavesTheRecord(string change, int level, string reason)
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() => Play.Game(player: 12, data: data).Dispose());
+        string record = File.ReadAllText(data.PathOf("GameData/data.typ"));
+
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Boot(data: data, content: edits => edits.Table("Level", rows =>
+            {
+                JsonObject added = rows[^1]!.DeepClone().AsObject();
+                (added["id"], added["buildId"]) = (level, 0);
+                if (change == "null")
+                    rows[level - 1] = null;
+                else if (change == "cut")
+                    rows.RemoveAt(level - 1);
+                else
+                    rows.Add(added);
+            }));
+            Steps.RunFor(3);
+
+            Logged.ShouldHaveError("Level.json");
+            Assert.Contains($"tables/Level.json: {reason}", App.Failure);
         });
 
         Assert.Equal(record, File.ReadAllText(data.PathOf("GameData/data.typ")));

@@ -34,6 +34,32 @@ public class MapTests
     });
 
     [Fact]
+    public void Content_that_ends_before_the_players_level_offers_only_its_own_levels_and_keeps_the_record()
+    {
+        using var data = new TempFolder();
+        Isolated.Run(() => Play.Game(12, data).Dispose());
+
+        Isolated.Run(() =>
+        {
+            using TestGame game = Play.Game(data: data, content: edits => edits.Table("Level", rows =>
+            {
+                while (rows.Count > 5)
+                    rows.RemoveAt(5);
+            }));
+            game.ReachMap();
+
+            Assert.Equal([1, 2, 3, 4, 5], Enumerable.Range(1, 20).Where(level => Road.Page.GetLevelBtn(level) is not null));
+            foreach (int level in Enumerable.Range(6, 15))
+                Assert.DoesNotContain($"{level}", game.State.Buttons);
+            Assert.Equal((5, true), (game.Users.GetUser().CurSelectLevel, Road.Page.arrow.Object.Active));
+            game.Click("5");
+            game.ClickWhenReachable("CloseBtn"); // A level that has been passed offers a video first.
+            Assert.Equal("Level 5", game.WaitForPanel<ReadyPanel>().levelText.Text);
+            Assert.Equal(12, (int)game.Users.GetUser().Level);
+        });
+    }
+
+    [Fact]
     public void The_level_reached_can_be_clicked_wherever_it_lies_and_the_one_after_it_is_locked() => Isolated.Run(() =>
     {
         using TestGame game = Road.Start(59);

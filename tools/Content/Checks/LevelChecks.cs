@@ -52,6 +52,19 @@ internal static class LevelChecks
 
     private static void CheckField(Findings findings, string file, LevelFile level, ConditionType goal, BallsConfig table)
     {
+        // The game leaves these values out, so whoever wrote them meant something that will not be seen.
+        int rows = level.Grid.Length / MapCreator.rowLenth;
+        findings.Require(
+            level.Grid.Length % MapCreator.rowLenth == 0,
+            file,
+            LevelFile.ARR,
+            $"its last {level.Grid.Length % MapCreator.rowLenth} values make no whole row of {MapCreator.rowLenth}");
+        foreach (int row in Enumerable.Range(0, rows).Where(row => MapCreator.CellsInRow(row) < MapCreator.rowLenth))
+        {
+            int value = level.Grid[row * MapCreator.rowLenth + MapCreator.rowLenth - 1];
+            findings.Require(value < 0, file, LevelFile.ARR, $"row {row} has no column 10, but holds the ball {value} there");
+        }
+
         foreach ((int column, int row) in Unanchored(level).Take(1))
             findings.Add($"{file}: {LevelFile.ARR}: the group at column {column} of row {row} hangs from nothing");
 

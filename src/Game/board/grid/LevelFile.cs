@@ -1,3 +1,4 @@
+using System.Collections.Frozen;
 using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
@@ -15,6 +16,16 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
     public const string RCT = "rct";
     public const string RCA = "rca";
     public const string RP = "rp";
+
+    /// <summary>
+    /// What the launcher is loaded with in play: the plain colours, the bombs, the power ball, the tools and the skill ball.
+    /// The other kinds belong on the board, and a level that loads the launcher with them cannot be played.
+    /// </summary>
+    private static readonly FrozenSet<int> Fired =
+    [
+        .. Enumerable.Range(0, GameUtil.PlainKinds), Global.BoomBallIndex, Global.PowerBallIndex, Global.SuperBoomBallIndex,
+        Global.ToolBoomBall, Global.ToolRowBall, Global.ToolLazerBall, Global.SuperBoomTool,
+    ];
 
     /// <summary>The camera's search for the lowest ball reaches no further down.</summary>
     private const int MaxRows = 190;
@@ -42,7 +53,11 @@ public sealed record LevelFile(int[] Sequence, int[] Grid, BossSetup? Boss)
         var file = new LevelFile(Read<int[]>(root, SEQ), Read<int[]>(root, ARR), boss);
         Require(file.Sequence.Length > 0, SEQ, "has no shot");
         foreach (int kind in file.Sequence)
+        {
             Require(IsKind(kind) && kind != Global.RandomBall, SEQ, $"has the unknown kind {kind}");
+            Require(Fired.Contains(kind), SEQ, $"has the kind {kind}, which the launcher cannot fire");
+        }
+
         Require(file.Grid.Length / MapCreator.rowLenth <= MaxRows, ARR, $"has more than {MaxRows} rows");
         foreach ((int column, int row, int value) in file.Balls)
         {

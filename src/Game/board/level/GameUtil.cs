@@ -3,10 +3,11 @@ namespace Board;
 /// <summary>Operations on the whole board: finding balls, passing a clear on, and winning.</summary>
 public static partial class GameUtil
 {
+    /// <summary>The kinds of the plain colours come first.</summary>
+    public const int PlainKinds = 4;
+
     /// <summary>Enough for a screen full of balls.</summary>
     private const int QueryCapacity = 110;
-
-    private const int PlainKinds = 4;
     private const float WinPauseSeconds = 3;
 
     private static readonly Stack<Collider[]> colliderCaches = [];

@@ -78,6 +78,8 @@ public sealed class GameSetting
             throw new InvalidDataException($"\"{nameof(SaveKey)}\" must be {KeyBytes} bytes long");
 
         RangeAttribute.Check(setting, "");
+        RequireNamed(nameof(RunType), setting.RunType);
+        RequireNamed(nameof(Language), setting.Language);
         RequireAddress(nameof(GameServerUrl), setting.GameServerUrl, takesPath: true);
         RequireAddress(nameof(ABServerUrl), setting.ABServerUrl, takesPath: false);
         if (setting.ReportGameId.Length > 0)
@@ -86,6 +88,14 @@ public sealed class GameSetting
         setting.RunType = Boot.RunType ?? setting.RunType;
         setting.Language = Boot.Language ?? setting.Language;
         return setting;
+    }
+
+    /// <summary>A number that names nothing would otherwise pass for one of the values, or for none of them.</summary>
+    /// <exception cref="InvalidDataException">The value is not one of the enumeration's.</exception>
+    private static void RequireNamed<T>(string name, T value) where T : struct, Enum
+    {
+        if (!Enum.IsDefined(value))
+            throw new InvalidDataException($"\"{name}\" is {value:D}: it must be one of {string.Join(", ", Enum.GetNames<T>())}");
     }
 
     /// <summary>A slip in a server's address would otherwise show only as a server that never answers.</summary>

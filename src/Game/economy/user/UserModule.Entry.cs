@@ -19,6 +19,12 @@ public sealed partial class UserModule
     public int GetCurChapterId() => Table<LevelContainer>().GetDataBean(GetUser().Level, false)?.chapterId
         ?? Table<LevelContainer>().MaxChapter;
 
+    /// <summary>
+    /// The level that the map places the player at: their own, or the table's last when the player is past it, as after
+    /// winning every level or on content that ends sooner. The record keeps its own level, for content that has the rows.
+    /// </summary>
+    public int GetReachedLevel() => Math.Min(GetUser().Level, Table<LevelContainer>().MaxLevel);
+
     public bool IsRepealOpen() => Context.CurLevel >= Global.Instance.RepealOpenLevel;
 
     public bool IsTaskOpen() => Context.CurLevel >= Global.Instance.TaskOpenLevel;

@@ -18,7 +18,7 @@ public sealed partial class Chapter : Component
 
     public ScrollView scroll = null!;
 
-    private List<LevelBtn> levelBtns = [];
+    private readonly List<LevelBtn> levelBtns = [];
     private LevelBoxBean? bean;
 
     public List<GameBuild> Builds { get; private set; } = [];
@@ -34,7 +34,7 @@ public sealed partial class Chapter : Component
     public void UpdateChapter(int level, bool levelToMain)
     {
         UpdateLooks();
-        LocateLevel(level == 0 ? levelBtns[^1].level : level, 0);
+        LocateLevel(level == 0 ? levelBtns.LastOrDefault()?.level ?? 0 : level, 0);
         UpdateCollectIcon();
         UpdateSliderBox();
         UpdateBuilds();
@@ -96,7 +96,16 @@ public sealed partial class Chapter : Component
 
     protected override void OnCreated()
     {
-        levelBtns = levelBtnsTrans.FindAllInChildren<LevelBtn>();
+        // Content may end before the chapter does: a level without a row is not offered.
+        LevelContainer levels = DataManager.Instance.GetContainer<LevelContainer>();
+        foreach (LevelBtn button in levelBtnsTrans.FindAllInChildren<LevelBtn>())
+        {
+            if (levels.HasDataBean(LevelBtn.LevelOf(button.Object)))
+                levelBtns.Add(button);
+            else
+                button.Object.Active = false;
+        }
+
         Builds = Object.FindAllInChildren<GameBuild>();
         arrow.chapter = this;
         rewardBoxBtn.Clicked += RewardBoxClick;

@@ -88,7 +88,7 @@ public sealed class Chapters : Component
     private static int ArrowLevelOn(Chapter chapter)
     {
         User user = Player.GetUser();
-        int[] candidates = [user.CurSelectLevel, LevelArrow.ChosenLevel(Progression.Chapter.FindBox()), user.Level];
+        int[] candidates = [user.CurSelectLevel, LevelArrow.ChosenLevel(Progression.Chapter.FindBox()), Player.GetReachedLevel()];
         return candidates.FirstOrDefault(level => chapter.GetLevelBtn(level) is not null);
     }
 

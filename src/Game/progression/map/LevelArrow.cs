@@ -36,7 +36,7 @@ public sealed class LevelArrow : Component
 
         if (chosen > 0)
             LogUtil.LogError($"找不到当前关卡按钮，level={chosen}");
-        else if ((chapter.GetLevelBtn(level) ?? chapter.GetLevelBtn(Player.GetUser().Level)) is { } resting)
+        else if ((chapter.GetLevelBtn(level) ?? chapter.GetLevelBtn(Player.GetReachedLevel())) is { } resting)
             StandOn(Select(resting));
         AutoOpen(false);
     }

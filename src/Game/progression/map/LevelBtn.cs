@@ -20,6 +20,8 @@ public sealed class LevelBtn : Component
 
     public int level { get; private set; }
 
+    public static int LevelOf(SceneObject button) => int.Parse(button.Name);
+
     public void UpdateBtn(int curLevel)
     {
         bool isOpen = curLevel >= level;
@@ -56,7 +58,8 @@ public sealed class LevelBtn : Component
 
     protected override void OnCreated()
     {
-        level = int.Parse(levelText.Text = Object.Name);
+        level = LevelOf(Object);
+        levelText.Text = Object.Name;
         normalSprite = normalImage.Sprite;
     }
 }

@@ -37,5 +37,15 @@ public sealed class LevelContainer : DataContainer<LevelBean>
             if (row.buildId > 0 && !buildLevels.TryAdd(row.buildId, row))
                 throw new InvalidDataException($"the buildId {row.buildId} is used twice");
         }
+
+        // The map and the player's progress step from one level to the next, so a level without a row would be skipped
+        // without a word, and a number below 1 would never be reached.
+        if (dataList.Find(row => row.id < 1) is { } stray)
+            throw new InvalidDataException($"the id {stray.id} is no level: levels count from 1");
+        if (dataList.Count < MaxLevel)
+        {
+            int missing = Enumerable.Range(1, MaxLevel).First(level => !dataMap.ContainsKey(level));
+            throw new InvalidDataException($"level {missing} is missing: the levels must run from 1 to {MaxLevel} without a gap");
+        }
     }
 }
