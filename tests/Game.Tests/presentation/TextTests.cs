@@ -61,6 +61,26 @@ public class TextTests
         static List<Label> Floating() => WorldUI.Inst.Object.FindAllInChildren<Label>();
     });
 
+    [Theory]
+    [InlineData("存档无法读取，已另存为\n{0}", "存档无法读取，已另|存为\n")]
+    [InlineData("存档无法读取，已另存为。", "存档无法读取，已另|存为。")]
+    public void A_wrapped_chinese_paragraph_ends_on_more_than_one_character(string text, string firstLines) => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Game(1, language: LanguageType.CN);
+        Alert.OpenYesPanel(string.Format(text, "/tmp/robin/GameData/data.typ.unreadable-1"));
+        Label content = game.WaitForPanel<AlertSurePanel>().contentText;
+        game.Wait(1);
+        LineProbe probe = content.Object.Add<LineProbe>();
+        using (var renderer = new Renderer())
+            renderer.Capture().Dispose();
+
+        string plain = content.PlainText;
+        IEnumerable<string> lines = Enumerable.Range(0, plain.Length)
+            .GroupBy(i => probe.Places[i].Y)
+            .Select(line => string.Concat(line.Select(i => plain[i])));
+        Assert.Equal(firstLines, string.Join('|', lines.Take(2)));
+    });
+
     [Fact]
     public void Spacing_spreads_each_line_from_its_own_start() => Isolated.Run(() =>
     {
@@ -72,4 +92,12 @@ public class TextTests
 
         Assert.Equal([0, 5, 10, 0, 5], places.Select(place => place.X));
     });
+}
+
+/// <summary>Notes where a label set its characters.</summary>
+internal sealed class LineProbe : Component, ITextEffect
+{
+    public Vector2[] Places { get; private set; } = [];
+
+    public void ModifyMesh(Span<Vector2> places) => Places = places.ToArray();
 }

@@ -12,11 +12,14 @@ public sealed class GuideLayoutTests
     /// <summary>A ball is drawn about a cell wide.</summary>
     private const float BallWidth = 0.5f * Screen.PixelsPerUnit;
 
-    [Fact]
-    public void AGuideLeavesItsTargetAndThePanelsTitleAndButtonsInSightAndJuniIsNeverThereTwice() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(LanguageType.EN)]
+    [InlineData(LanguageType.CN)]
+    public void AGuideLeavesItsTargetAndThePanelsTitleAndButtonsInSightAndJuniIsNeverThereTwice(LanguageType language) =>
+        Isolated.Run(() =>
     {
         using var data = new TempFolder();
-        using var game = new Watcher(new(data.Path) { Seed = 1, Language = LanguageType.EN, RunType = RunType.Release });
+        using var game = new Watcher(new(data.Path) { Seed = 1, Language = language, RunType = RunType.Release });
 
         new Traveller(game, seed: 1).PlayUntilWon(LastForcedGuideLevel);
 
@@ -141,7 +144,8 @@ public sealed class GuideLayoutTests
 
                 if (part.Get<Label>() is not null)
                     rect = Line(part);
-                IEnumerable<(string Name, Rect Rect)> covered = name == "the hint" ? mustSee.Concat(Balls()) : mustSee;
+                IEnumerable<(string Name, Rect Rect)> covered =
+                    name == "the hint" ? [.. mustSee, .. Balls(), .. WordsAndRims(guide is ImageGuidePanel ? guide : host, part)] : mustSee;
                 foreach ((string what, Rect _) in covered.Where(thing => Overlap(rect, thing.Rect) > Touching))
                     Faults.Add($"In \"{text}\", {name} covers {what}");
             }
@@ -209,6 +213,27 @@ public sealed class GuideLayoutTests
             from part in host?.Object.Tree() ?? []
             where IsShown(part) && (part.Get<Button>() is not null || part.Name is "Ribbon" or "Plank")
             select (part.Get<Button>() is null ? $"the {part.Name} of {host!.GetPanelType()}" : part.Name, OnScreen(part));
+
+        /// <summary>The words on the sheet that a hint lies on, but its own, and the sheet's rim, within which its room ends.</summary>
+        private static IEnumerable<(string, Rect)> WordsAndRims(BasePanel? sheet, SceneObject hint)
+        {
+            foreach (SceneObject part in (sheet?.Object.Tree() ?? []).Where(part => part != hint && IsShown(part)))
+            {
+                if (part.Get<Label>() is { Text.Length: > 0 } label)
+                    yield return ($"\"{label.Text}\"", Line(part));
+                if (part.Name != Kit.FrameName)
+                    continue;
+
+                // On the screen, y grows downwards.
+                (Rect frame, Insets room) = (OnScreen(part), Kit.FrameRoom);
+                Vector2 inner = frame.Size - new Vector2(room.Left + room.Right, room.Top + room.Bottom);
+                Rect within = new(frame.Min + new Vector2(room.Left, room.Top), inner);
+                yield return ("the rim of the sheet", new(frame.Min, new(room.Left, frame.Size.Y)));
+                yield return ("the rim of the sheet", new(new(within.Max.X, frame.Min.Y), new(room.Right, frame.Size.Y)));
+                yield return ("the rim of the sheet", new(frame.Min, new(frame.Size.X, room.Top)));
+                yield return ("the rim of the sheet", new(new(frame.Min.X, within.Max.Y), new(frame.Size.X, room.Bottom)));
+            }
+        }
 
         private static IEnumerable<(string, Rect)> Balls() =>
             from ball in Scene.FindAll<Ball>()

@@ -35,6 +35,29 @@ public sealed class GuidePlacementTests
         Assert.Equal(placed, guide.contentTrans.LocalPosition);
     });
 
+    [Fact]
+    public void A_guide_that_a_tap_beside_its_hole_closes_takes_none_in_its_first_second_and_asks_for_one_after() =>
+        Isolated.Run(() =>
+        {
+            using TestGame game = Road.Start(12);
+
+            SceneObject spot = Scene.Create("Spot");
+            spot.Position = Widgets.Find("ShopBtn")!.Position;
+            UIManager.OpenPanel<ForceGuidePanel>(new ForceGuidData { Target = spot, LanId = GuideText.Goal, ClickClose = true });
+            ForceGuidePanel guide = game.WaitForPanel<ForceGuidePanel>();
+            Vector2 beside = new(Screen.Size.X / 2, Screen.Size.Y / 2);
+
+            game.Wait(0.3f);
+            game.Click(beside);
+            Assert.True(guide.IsOpen(), "a tap at 0.3 s closed the guide");
+            Assert.False(guide.closeText.Object.ActiveInHierarchy, "the hint shows before the tap counts");
+
+            game.Wait(0.8f);
+            Assert.True(guide.closeText.Object.ActiveInHierarchy, "the hint is not shown after a second");
+            game.Click(beside);
+            Assert.False(guide.IsOpen(), "a tap after a second left the guide open");
+        });
+
     private static Rect OnScreen(SceneObject part)
     {
         Camera eye = Camera.Showing(part)!;

@@ -92,7 +92,39 @@ internal sealed partial class TextLayout
         }
 
         lines.Add(start..Glyphs.Count);
+        for (int row = 1; row < lines.Count; row++)
+        {
+            if (EndsParagraphAlone(lines[row]) && !EndsParagraph(lines[row - 1]))
+                TakeDown(lines, row, width);
+        }
+
         return lines;
+    }
+
+    private bool EndsParagraph(Range line) => line.End.Value == Glyphs.Count || Glyphs[line.End.Value - 1].Character == '\n';
+
+    /// <summary>Whether the line ends its paragraph with one ideograph, and perhaps the marks that follow it.</summary>
+    private bool EndsParagraphAlone(Range line)
+    {
+        if (!EndsParagraph(line))
+            return false;
+
+        char[] shown = [.. Glyphs.Take(line).Select(glyph => glyph.Character).Where(character => character is not (' ' or '\n'))];
+        return shown.Length > 0 && IsIdeographic(shown[0]) && shown.Skip(1).All(NeverStartsALine.Contains);
+    }
+
+    /// <summary>Moves the line's start back to the last break before it that keeps the line within the width.</summary>
+    private void TakeDown(List<Range> lines, int row, float width)
+    {
+        (int above, int start, int end) = (lines[row - 1].Start.Value, lines[row].Start.Value, lines[row].End.Value);
+        for (int chance = start - 1; chance > above + 1; chance--)
+        {
+            if (MayBreakBefore(chance) && WidthOf(chance..end) <= width)
+            {
+                (lines[row - 1], lines[row]) = (above..chance, chance..end);
+                return;
+            }
+        }
     }
 
     private bool MayBreakBefore(int index)

@@ -26,8 +26,8 @@ internal static class BoxDialogTemplates
         arrow.AddImage("Picture", "MainAtlas/map_arrow", scale: 0.9f).Object.LocalRotation = -90;
         root.Add(new BoxPreviewPanel
         {
-            rangeText = frame.AddText("Range", TextStyle.Body.Left with { Size = 30 }, -96, 352, 376, 124),
-            starsText = frame.AddStarCount("Stars", 216, 352, 64),
+            rangeText = frame.AddText("Range", TextStyle.Body.Left with { Size = 30 }, -96, 376, 376, 76),
+            starsText = frame.AddStarCount("Stars", 216, 376, 64),
             Boxes = tiers,
             arrow = arrow,
         });

@@ -1,7 +1,6 @@
 namespace Presentation;
 
-/// <param name="Frame">The parent for the dialog's content, which has room to 48 px inside its sides and bottom and 100 px
-/// below its top.</param>
+/// <param name="Frame">The parent for the dialog's content, which has room within <see cref="Kit.FrameRoom"/>.</param>
 public sealed record Dialog(SceneObject Frame, Label Title);
 
 public static partial class Kit
@@ -10,6 +9,9 @@ public static partial class Kit
 
     /// <summary>The name of a dialog's sheet.</summary>
     public const string FrameName = "Frame";
+
+    /// <summary>How far inside a dialog's sheet its content has room: within its wooden rim, and below the ribbon.</summary>
+    public static readonly Insets FrameRoom = new(48, 100, 48, 48);
 
     /// <summary>
     /// Dresses a panel's root as a cream sheet in a wooden frame under a ribbon, over the dimmed scene. It pops up and fades,

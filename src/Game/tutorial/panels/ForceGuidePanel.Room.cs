@@ -72,10 +72,12 @@ public sealed partial class ForceGuidePanel
         room.Clear(Rect.Around(Object.Rect.Centre, Object.Size - new Vector2(2 * GridStep)));
         if (HoleRect() is { Size.X: > 0 } hole)
             room.Keep(Margined(hole), Cover.Hole);
-        foreach ((SceneObject part, Cover kind) in hostParts)
+        foreach ((SceneObject part, Cover kind) in hostParts.Where(host => IsInSight(host.Part)))
         {
-            if (IsInSight(part))
-                room.Keep(kind == Cover.Control ? Margined(Seen(part)) : Seen(part), kind);
+            Rect seen = Seen(part);
+            room.Keep(kind == Cover.Control ? Margined(seen) : seen, kind);
+            if (kind == Cover.Sheet)
+                Array.ForEach(GuideRoom.Rim(seen, Kit.FrameRoom), strip => room.Keep(strip, Cover.Rim));
         }
 
         room.Keep(board, Cover.Board);
@@ -162,7 +164,7 @@ public sealed partial class ForceGuidePanel
         Vector2 wanted = Object.ToLocal(anchor);
         Vector2 place = GuideRoom.Best(
             room.Heights(wanted.Y, -size.Y / 2, size.Y / 2).SelectMany(y => new Vector2[] { new(wanted.X, y), new(0, y) }),
-            spot => room.Covers(Rect.Around(spot, size), Cover.Board),
+            spot => room.Covers(Rect.Around(spot, size), Cover.Words),
             spot => Vector2.Distance(spot, wanted));
         (closeText.Object.LocalPosition, closeText.Object.LocalScale) = (place, new(speechScale));
         room.Keep(Rect.Around(place, size), Cover.Guide);

@@ -120,14 +120,19 @@ public sealed partial class ForceGuidePanel : BasePanel
     /// <summary>Lets a tap beside the hole count, after a moment in which a hasty one cannot close the guide unread.</summary>
     public void SetBackTrigger(bool enable)
     {
+        // At once, since the background's button takes taps again whenever the panel is shown.
         Schedules.CancelTimer(ref backTimer);
-        backTimer = Schedules.AddTimer(enable ? CloseDelay : 0, () =>
-        {
-            closeText.Object.Active = backTriggerImage.TakesPointer = enable;
-            closeText.Object.StopTweens();
-            if (enable)
-                closeText.Blink(BlinkSeconds);
-        });
+        ArmBackground(false);
+        if (enable)
+            backTimer = Schedules.AddTimer(CloseDelay, () => ArmBackground(true));
+    }
+
+    private void ArmBackground(bool armed)
+    {
+        closeText.Object.Active = backTriggerImage.TakesPointer = armed;
+        closeText.Object.StopTweens();
+        if (armed)
+            closeText.Blink(BlinkSeconds);
     }
 
     protected override void OnFrame()

@@ -20,6 +20,11 @@ internal static class GuidePanelTemplates
     /// <summary>The size that Juni has beside the cannon, in whose place she speaks.</summary>
     private const float CannonSize = 0.56f;
 
+    private const float LessonY = 20, LessonHeight = 900, LessonTextTop = -159, HintHeight = 48;
+
+    /// <summary>The hint of a lesson rests one step of the grid above the rim of its sheet, and its words end above the hint.</summary>
+    private static readonly float LessonHintY = LessonY - LessonHeight / 2 + Kit.FrameRoom.Bottom + 8 + HintHeight / 2;
+
     [Template(nameof(ForceGuidePanel))]
     public static void BuildForced(SceneObject root)
     {
@@ -67,7 +72,7 @@ internal static class GuidePanelTemplates
     {
         Dialog dialog = AddLesson(root, GuideText.TipTitle, out SceneObject stage, out Label content);
         SceneObject back = root.AddCover("GuideBackBtn");
-        AddTapHint(back, -66, -366);
+        AddTapHint(back, -66, LessonHintY);
         ImageGuidePanel panel = root.Add(new ImageGuidePanel
         {
             layer = UILayer.High,
@@ -99,15 +104,17 @@ internal static class GuidePanelTemplates
 
     private static Dialog AddLesson(SceneObject root, int titleId, out SceneObject stage, out Label content)
     {
-        Dialog dialog = root.AddDialog(titleId, 680, 900, Tone.Blue, y: 20);
+        Dialog dialog = root.AddDialog(titleId, 680, LessonHeight, Tone.Blue, y: LessonY);
         SceneObject well = dialog.Frame.AddSlab("Well", Kit.Plank, 0, StageY, Diorama.Size.X + 32, Diorama.Size.Y + 36);
         SceneObject window = well.AddBox("Window", 0, 3, Diorama.Size.X, Diorama.Size.Y);
         window.Add(new Mask { CornerRadius = 28 });
         stage = window.AddBox("Stage", 0, 0, Diorama.Size.X, Diorama.Size.Y);
-        content = dialog.Frame.AddText("Text", TextStyle.Body with { Size = 34 }, -66, -254, 430, 190);
+        float textBottom = LessonHintY + HintHeight / 2 - LessonY;
+        content = dialog.Frame.AddText(
+            "Text", TextStyle.Body with { Size = 34 }, -66, (LessonTextTop + textBottom) / 2, 430, LessonTextTop - textBottom);
         return dialog;
     }
 
     private static Label AddTapHint(SceneObject parent, float x, float y) =>
-        parent.AddText("TapHint", TextStyle.Outlined(34), x, y, 360, 48).Saying(GuideText.TapToContinue);
+        parent.AddText("TapHint", TextStyle.Outlined(34), x, y, 360, HintHeight).Saying(GuideText.TapToContinue);
 }

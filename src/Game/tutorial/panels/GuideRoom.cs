@@ -18,6 +18,9 @@ public enum Cover
     /// <summary>The balls.</summary>
     Board,
 
+    /// <summary>The wooden rim of that panel's sheet, which nothing of the guide should straddle.</summary>
+    Rim,
+
     /// <summary>The words of the panel that the guide explains.</summary>
     Words,
 
@@ -34,7 +37,7 @@ public sealed class GuideRoom
     /// <summary>Covering so many square pixels of what may be covered weighs as much as going one pixel further.</summary>
     private const float PixelsPerStep = 20;
 
-    private static readonly float[] Weights = [0, 0, 0, 0, 1, 1, 0.25f];
+    private static readonly float[] Weights = [0, 0, 0, 0, 1, 0, 1, 0.25f];
 
     private readonly List<(Rect Rect, Cover Kind)> things = [];
     private readonly List<(Rect Rect, Cover Kind)> lastSurvey = [];
@@ -127,6 +130,15 @@ public sealed class GuideRoom
     }
 
     public static Rect Bounds(IEnumerable<Rect> rects) => Bounds(rects.SelectMany(rect => new[] { rect.Min, rect.Max }));
+
+    /// <summary>The four strips of a rectangle that lie outside its room.</summary>
+    public static Rect[] Rim(Rect outer, Insets room) =>
+    [
+        new(outer.Min, new(room.Left, outer.Size.Y)),
+        new(new(outer.Max.X - room.Right, outer.Min.Y), new(room.Right, outer.Size.Y)),
+        new(outer.Min, new(outer.Size.X, room.Bottom)),
+        new(new(outer.Min.X, outer.Max.Y - room.Top), new(outer.Size.X, room.Top)),
+    ];
 
     public static float Overlap(Rect a, Rect b)
     {
