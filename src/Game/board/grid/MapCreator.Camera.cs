@@ -60,22 +60,17 @@ public sealed partial class MapCreator
 
     public void SpawnBee() => Spawn(BeeTemplates.Address, bee => beeObj = bee);
 
-    /// <summary>Scrolls until the lowest ball is in view. Where a bee leads the camera, it only ever comes down.</summary>
+    /// <summary>Scrolls until the lowest ball is in view, unless a bee leads the camera.</summary>
     public void CheckHeight()
     {
-        float view = LowestBallView();
-        if (IsBeeLevel && !firstScroll && Camera.Object.Position.Y <= view + SameHeight)
+        if (IsBeeLevel && !firstScroll)
             OnComplete();
         else
-            ScrollTo(view);
+            MoveHeight(FindLowestHeight() - cameraOffsetY / 2);
     }
 
-    /// <summary>Never higher than the lowest ball allows, whoever asks, or the balls would come down over the launcher.</summary>
     /// <param name="speed">World units a second; 0 for the usual speed.</param>
-    public void MoveHeight(float deepY, float speed = 0) => ScrollTo(Math.Min(deepY, LowestBallView()), speed);
-
-    /// <param name="deepY">A height that the lowest ball allows.</param>
-    private void ScrollTo(float deepY, float speed = 0)
+    public void MoveHeight(float deepY, float speed = 0)
     {
         Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, maxY) };
         float distance = Vector2.Distance(start, end);
@@ -118,9 +113,6 @@ public sealed partial class MapCreator
         LevelScope.OnEnd(() => arrive = ResManager.Instance.ReturnObject);
         ResManager.Instance.InstantiateTemplateAsync(address, obj => arrive(obj));
     }
-
-    /// <summary>The camera's height that shows the lowest ball where it belongs, well above the launcher.</summary>
-    private float LowestBallView() => FindLowestHeight() - cameraOffsetY / 2;
 
     /// <summary>Balls above the world's centre need no scrolling, and count as height 0.</summary>
     private float FindLowestHeight()

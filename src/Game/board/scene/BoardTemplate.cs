@@ -16,7 +16,14 @@ public static class BoardTemplate
     private const float CeilingHeight = TopRowHeight + 0.2f;
     private const float WallThickness = 1;
     private const float WallLength = 300;
-    private const float RecycleDepth = 4;
+
+    /// <summary>
+    /// Below the screen's centre. A ball is taken as it touches the line, so this keeps whatever the camera brings down clear of
+    /// the cannon and of Juni's hat, 1.15 above the chamber, while the lowest ball that the height check rests half a unit below
+    /// the centre, and the cells under it, stay well above the line.
+    /// </summary>
+    private const float RecycleDepth = 2.7f;
+
     private const int VineTilesEachWay = 4;
 
     /// <summary>The backdrop is a little larger than the screen, since it is shaken with the camera.</summary>
