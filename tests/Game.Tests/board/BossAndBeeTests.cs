@@ -75,6 +75,22 @@ public class BossAndBeeTests
     });
 
     [Fact]
+    public void TheBeesCounterShowsTheRowItStandsInAndTheTargetRowWins() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BeeLevel(
+            "RYYY", "# # # # # Y Y # # # #", "# # # # # Y # # # #", "# # # # R R R R # # #", "# # # # R R R # # #") with
+        {
+            GoalValue = 2,
+        });
+        Assert.Equal([4, 2], game.Level.Goal);
+
+        game.Shoot(column: 6, row: 4);
+
+        Assert.Equal((2, 2), (MapCreator.Instance.BeeCell!.y, game.Level.Goal[0]));
+        game.WaitForPanel<SuccessPanel>();
+    });
+
+    [Fact]
     public void ABeeWithAnEmptyCentreColumnStillLetsTheLevelStartAndEnd() => Isolated.Run(() =>
     {
         using TestGame game = Play.Level(BeeLevel("GGG", "G R"));
