@@ -124,6 +124,28 @@ public class BossAndBeeTests
     });
 
     [Fact]
+    public void AFullRowThatTheClimbLeftJustAboveTheLineStillLeavesAPlaceToLand() => Isolated.Run(() =>
+    {
+        // The bee waits under a channel by the left wall that two red balls close; the first shot opens it.
+        string[] rows = ChannelOnTheLeft(14);
+        (rows[12], rows[13]) = ("R" + rows[12][1..], " R" + rows[13][2..]);
+        using TestGame game = Play.Level(BeeLevel("RRRR", rows));
+        game.Shoot(column: 0, row: 14);
+        game.Wait(2);
+        Assert.Equal(1, MapCreator.Instance.BeeCell!.y);
+
+        // The shot that closes the channel fills the lowest row that the climb has left, and the line holds the row beneath.
+        int lowest = LevelState.Field.Max(held => held.Cell.y);
+        game.Shoot(column: 0, row: lowest);
+        Assert.Equal(lowest, LevelState.Field.Max(held => held.Cell.y));
+
+        // Aiming opens while the camera may still be on its way.
+        game.Wait(2);
+        ShouldShowTheBeeAndNothingOverTheLauncher();
+        game.Shoot(column: 5, row: lowest + 1);
+    });
+
+    [Fact]
     public void NoAimLandsOnTheBee() => Isolated.Run(() =>
     {
         // The bee lands under the centre column and stays: the whole row it stands in is as high as it can get.
@@ -155,6 +177,13 @@ public class BossAndBeeTests
         .. Enumerable.Range(0, rows).Select(row => row == 0 ? "# # # # # # # # # # #"
             : string.Join(' ', Enumerable.Range(0, row % 2 == 0 ? 11 : 10).Select(column => column < 5 ? "." : ball))
                 .PadLeft(row % 2 == 0 ? 21 : 20)),
+    ];
+
+    /// <summary>Stones everywhere but the top row's neighbours down the left wall, so the bee's way up is that channel.</summary>
+    private static string[] ChannelOnTheLeft(int rows) =>
+    [
+        .. Enumerable.Range(0, rows).Select(row => row == 0 ? "# # # # # # # # # # #"
+            : row % 2 == 0 ? ". # # # # # # # # # #" : " . # # # # # # # # #"),
     ];
 
     /// <summary>Whenever aiming is open.</summary>
