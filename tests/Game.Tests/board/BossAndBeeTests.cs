@@ -108,6 +108,12 @@ public class BossAndBeeTests
         Assert.Equal(1, MapCreator.Instance.BeeCell!.y);
         ShouldShowTheBeeAndNothingOverTheLauncher();
         Assert.DoesNotContain(LevelState.Field, held => held.Cell.y == 13);
+
+        // The climb came before play began, and the cells that it took into the line take no shot either.
+        float held = Scene.Find<RecycleBalls>()!.HoldsCellsBelow(MapCreator.Instance.cellSize.Y);
+        List<Cell> shown = game.SweepAim();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell => Assert.True(cell.Object.Position.Y >= held, $"row {cell.y}, in the line"));
     });
 
     [Fact]

@@ -46,6 +46,9 @@ public sealed class RecycleBalls : Component, ITriggerHandler
 
     public void OnTriggerStay(Collider other)
     {
+        // A cell that the camera brought into the line before play began is held once it begins.
+        if (other.Object.Get<Cell>() is { } cell)
+            cell.Stay |= Context.Start;
         if (Ball.Of(other) is not { } ball)
             return;
 
