@@ -4,6 +4,11 @@ public class BossAndBeeTests
 {
     private const int UndoLevel = 6;
 
+    /// <summary>How far Juni's hat, higher than the cannon's muzzle, reaches above the launcher's chamber.</summary>
+    private const float CannonAndJuniHeight = 1.15f;
+
+    private const float BallRadius = 0.29f;
+
     [Fact]
     public void ElvesWearTheBossDownWhileHeRefillsHisPath() => Isolated.Run(() =>
     {
@@ -70,6 +75,22 @@ public class BossAndBeeTests
     });
 
     [Fact]
+    public void TheBeesCounterShowsTheRowItStandsInAndTheTargetRowWins() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BeeLevel(
+            "RYYY", "# # # # # Y Y # # # #", "# # # # # Y # # # #", "# # # # R R R R # # #", "# # # # R R R # # #") with
+        {
+            GoalValue = 2,
+        });
+        Assert.Equal([4, 2], game.Level.Goal);
+
+        game.Shoot(column: 6, row: 4);
+
+        Assert.Equal((2, 2), (MapCreator.Instance.BeeCell!.y, game.Level.Goal[0]));
+        game.WaitForPanel<SuccessPanel>();
+    });
+
+    [Fact]
     public void ABeeWithAnEmptyCentreColumnStillLetsTheLevelStartAndEnd() => Isolated.Run(() =>
     {
         using TestGame game = Play.Level(BeeLevel("GGG", "G R"));
@@ -80,28 +101,55 @@ public class BossAndBeeTests
     });
 
     [Fact]
-    public void TheBeeLiftsTheCameraNoHigherThanTheLowestBallsAllow()
+    public void TheBeeLeadsTheCameraAndItsClimbTakesTheLowBallsThatItBringsDown() => Isolated.Run(() =>
     {
-        // The height of the lowest ball over the launcher, when the level opens and after a shot that hangs lower still.
-        (float, float) Heights(ConditionType goal) => Isolated.Run(() =>
-        {
-            using TestGame game = Play.Level(BeeLevel("BB", OpenOnTheLeft) with { Goal = goal });
-            float opening = LowestAboveLauncher();
-            game.Shoot(column: 8, row: 14);
+        using TestGame game = Play.Level(BeeLevel("BB", OpenOnTheLeft(14, "#")));
 
-            // The bee has let aiming open again before the camera has finished coming down.
-            game.Wait(2);
-            if (goal == ConditionType.BEE)
-                Assert.Equal(MapCreator.Instance.GetCell(0, 1)!.Object.Position.Y, Scene.Find<Bee>()!.Object.Position.Y, 0.01f);
-            return (opening, LowestAboveLauncher());
-        });
+        Assert.Equal(1, MapCreator.Instance.BeeCell!.y);
+        ShouldShowTheBeeAndNothingOverTheLauncher();
+        Assert.DoesNotContain(LevelState.Field, held => held.Cell.y == 13);
 
-        (float opening, float after) = Heights(ConditionType.DisposeAll);
-        (float beeOpening, float beeAfter) = Heights(ConditionType.BEE);
+        // The climb came before play began, and the cells that it took into the line take no shot either.
+        float held = Scene.Find<RecycleBalls>()!.HoldsCellsBelow(MapCreator.Instance.cellSize.Y);
+        List<Cell> shown = game.SweepAim();
+        Assert.NotEmpty(shown);
+        Assert.All(shown, cell => Assert.True(cell.Object.Position.Y >= held, $"row {cell.y}, in the line"));
+    });
 
-        Assert.Equal(opening, beeOpening, 0.01f);
-        Assert.Equal(after, beeAfter, 0.01f);
-    }
+    [Fact]
+    public void AfterAShotClearsTheLowRowsTheBoardAboveIsInView() => Isolated.Run(() =>
+    {
+        using TestGame game = Play.Level(BeeLevel("RR", [.. OpenOnTheLeft(4, "#"), .. OpenOnTheLeft(14, "R").Skip(4)]));
+        int lowest = LevelState.Field.Max(held => held.Cell.y);
+
+        game.Shoot(column: 4, row: lowest);
+
+        Assert.All(LevelState.Field, held => Assert.Equal(BallType.STONE, held.Ball.BallType));
+        ShouldShowTheBeeAndNothingOverTheLauncher();
+        Assert.All(LevelState.Field, held => Assert.True(IsInView(held.Ball.Object), $"the ball in row {held.Cell.y}"));
+    });
+
+    [Fact]
+    public void AFullRowThatTheClimbLeftJustAboveTheLineStillLeavesAPlaceToLand() => Isolated.Run(() =>
+    {
+        // The bee waits under a channel by the left wall that two red balls close; the first shot opens it.
+        string[] rows = ChannelOnTheLeft(14);
+        (rows[12], rows[13]) = ("R" + rows[12][1..], " R" + rows[13][2..]);
+        using TestGame game = Play.Level(BeeLevel("RRRR", rows));
+        game.Shoot(column: 0, row: 14);
+        game.Wait(2);
+        Assert.Equal(1, MapCreator.Instance.BeeCell!.y);
+
+        // The shot that closes the channel fills the lowest row that the climb has left, and the line holds the row beneath.
+        int lowest = LevelState.Field.Max(held => held.Cell.y);
+        game.Shoot(column: 0, row: lowest);
+        Assert.Equal(lowest, LevelState.Field.Max(held => held.Cell.y));
+
+        // Aiming opens while the camera may still be on its way.
+        game.Wait(2);
+        ShouldShowTheBeeAndNothingOverTheLauncher();
+        game.Shoot(column: 5, row: lowest + 1);
+    });
 
     [Fact]
     public void NoAimLandsOnTheBee() => Isolated.Run(() =>
@@ -129,15 +177,40 @@ public class BossAndBeeTests
         Assert.All(figures, figure => Assert.Equal(weather, figure.figure.Variant));
     });
 
-    /// <summary>Stones down to the foot on the right; on the left only the top row, so the bee's way up is open.</summary>
-    private static string[] OpenOnTheLeft =>
+    /// <summary>Balls down to the foot on the right, row 0 all stones; on the left only the top row, so the bee's way up is open.</summary>
+    private static string[] OpenOnTheLeft(int rows, string ball) =>
     [
-        .. Enumerable.Range(0, 14).Select(row =>
-            row == 0 ? "# # # # # # # # # # #" : row % 2 == 0 ? ". . . . . # # # # # #" : " . . . . . # # # # #"),
+        .. Enumerable.Range(0, rows).Select(row => row == 0 ? "# # # # # # # # # # #"
+            : string.Join(' ', Enumerable.Range(0, row % 2 == 0 ? 11 : 10).Select(column => column < 5 ? "." : ball))
+                .PadLeft(row % 2 == 0 ? 21 : 20)),
     ];
 
-    private static float LowestAboveLauncher() =>
-        LevelState.Field.Min(held => held.Ball.Object.Position.Y) - ShootLine.Inst.Object.Position.Y;
+    /// <summary>Stones everywhere but the top row's neighbours down the left wall, so the bee's way up is that channel.</summary>
+    private static string[] ChannelOnTheLeft(int rows) =>
+    [
+        .. Enumerable.Range(0, rows).Select(row => row == 0 ? "# # # # # # # # # # #"
+            : row % 2 == 0 ? ". # # # # # # # # # #" : " . # # # # # # # # #"),
+    ];
+
+    /// <summary>Whenever aiming is open.</summary>
+    private static void ShouldShowTheBeeAndNothingOverTheLauncher()
+    {
+        Assert.True(LevelState.IsAimingOpen);
+        Bee bee = Scene.Find<Bee>()!;
+        Assert.True(IsInView(bee.Object), $"the bee, {bee.Object.Position.Y - MapCreator.Instance.Camera.Object.Position.Y} above the camera");
+        foreach (Cell near in MapCreator.Instance.GetRoundCells(bee.CurCell!).Where(cell => !cell.IsEmptyOnly()))
+            Assert.True(IsInView(near.Object), $"the ball beside the bee in row {near.y}");
+
+        float lowest = LevelState.Field.Min(held => held.Ball.Object.Position.Y) - BallRadius;
+        Assert.True(lowest > ShootLine.Inst.Object.Position.Y + CannonAndJuniHeight, $"a ball reaches down to {lowest}");
+    }
+
+    /// <summary>In the board's band of the screen, below the top bar.</summary>
+    private static bool IsInView(SceneObject thing)
+    {
+        var area = (BoxCollider)MapCreator.Instance.GetScreenCollider()!;
+        return Math.Abs(thing.Position.Y - area.Object.Position.Y) <= area.Size.Y / 2;
+    }
 
     private static LevelSketch BossLevel(int[][] path, string row, int elves = 1, int hitPoints = 2) => new("RRRRRR", row)
     {

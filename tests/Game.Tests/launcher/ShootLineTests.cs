@@ -107,17 +107,21 @@ public class ShootLineTests
     [Fact]
     public void No_aim_lands_at_or_below_the_launcher() => Isolated.Run(() =>
     {
-        using TestGame level = Play.Level(shots: "RGB", "R R R R R R R R R R R", " G G G . . . . G G G");
+        string[] board = ["R R R R R R R R R R R", " G G G . . . . G G G", "B B B B . . . B B B B"];
+        using TestGame level = Play.Level("RGB", board);
 
-        // As if the board had come down over the launcher: the lowest balls half a unit above its line.
+        // As if the board had come down over the launcher, past where the recycle line would have taken it: the lowest row a
+        // little below the launcher. An aim straight up lands in the gap of the row above; one low to the side meets the
+        // lowest row, and the empty cell behind the ball it meets lies below the launcher.
+        Scene.Find<RecycleBalls>()!.Object.Layer = Layers.Default;
         float lowest = LevelState.Field.Min(held => held.Ball.Object.Position.Y);
-        MapCreator.Instance.Camera.Object.Position += new Vector2(0, lowest - 0.5f - ShootLine.Inst.Object.Position.Y);
+        MapCreator.Instance.Camera.Object.Position += new Vector2(0, lowest + 0.05f - ShootLine.Inst.Object.Position.Y);
         level.Wait(0.1f);
         List<Cell> shown = level.SweepAim();
 
         Assert.Contains(shown, cell => cell.y == 1);
         Assert.All(shown, cell => Assert.True(cell.Object.Position.Y > ShootLine.Inst.Object.Position.Y, $"row {cell.y}"));
-        level.ShouldShow("R R R R R R R R R R R", " G G G . . . . G G G");
+        level.ShouldShow(board);
     });
 
     [Fact]

@@ -153,14 +153,14 @@ public sealed partial class Bee : Component
         Events.Dispatch(EventType.BeeMoveFinish);
     }
 
-    /// <summary>Announces the cell that it is leaving, which is what the goal counts.</summary>
+    /// <summary>Announces the cell that it is leaving; the goal counts the one it stands in once it has stopped.</summary>
     private Tween MoveTo(Vector2 tarPos, float curSpeed, Ease ease = Ease.Linear)
     {
         Object.StopTweens();
         Object.Up = tarPos - Object.Position;
         Tween move = Object.MoveTo(tarPos, MathUtil.GetDistTime(Object.Position, tarPos, curSpeed)).Eased(ease);
 
-        // The top row would win the level before it has begun.
+        // Nothing is announced from the top row before the level has begun.
         if (Context.Start || curCell is not { y: 0 })
             Events.Dispatch(EventType.BeeMove, curCell);
         return move;

@@ -7,6 +7,9 @@ public sealed partial class MapCreator
     private const float ShortestScrollSeconds = 1;
     private const float SameHeight = 1e-4f;
 
+    /// <summary>How far a free cell stays above the band that the recycle line holds, so that it surely is not held.</summary>
+    private const float HeldClearance = 0.05f;
+
     // The rays that look for the lowest ball start this far below the top row, a little left of each column.
     private const float RayDepth = 100;
     private const float RayLength = 150;
@@ -18,6 +21,9 @@ public sealed partial class MapCreator
 
     public required Camera Camera;
     public required Scenery scenery;
+
+    /// <summary>Travels with the camera and takes what reaches it.</summary>
+    public required RecycleBalls recycleLine;
 
     /// <summary>Where the hive of a bee level stands.</summary>
     public required SceneObject topTrans;
@@ -60,22 +66,27 @@ public sealed partial class MapCreator
 
     public void SpawnBee() => Spawn(BeeTemplates.Address, bee => beeObj = bee);
 
-    /// <summary>Scrolls until the lowest ball is in view. Where a bee leads the camera, it only ever comes down.</summary>
+    /// <summary>
+    /// Scrolls until the lowest ball is in view. In a bee level the bee leads the camera instead, and the camera comes down only
+    /// as far as the lowest balls need for the recycle line to leave the cells beneath them free: were it to hold all of them,
+    /// no shot could land anywhere.
+    /// </summary>
     public void CheckHeight()
     {
-        float view = LowestBallView();
-        if (IsBeeLevel && !firstScroll && Camera.Object.Position.Y <= view + SameHeight)
-            OnComplete();
+        if (!IsBeeLevel || firstScroll)
+            MoveHeight(Math.Min(FindLowestBall() ?? 0, 0) - cameraOffsetY / 2);
+        else if (SunkTowardTheLine() is > 0 and float sunk)
+            MoveHeight(Camera.Object.Position.Y - sunk);
         else
-            ScrollTo(view);
+            OnComplete();
     }
 
-    /// <summary>Never higher than the lowest ball allows, whoever asks, or the balls would come down over the launcher.</summary>
-    /// <param name="speed">World units a second; 0 for the usual speed.</param>
-    public void MoveHeight(float deepY, float speed = 0) => ScrollTo(Math.Min(deepY, LowestBallView()), speed);
+    /// <summary>How far the lowest ball hangs below the height at which the cells beneath it are clear of the recycle line.</summary>
+    private float SunkTowardTheLine() =>
+        FindLowestBall() is { } low ? recycleLine.HoldsCellsBelow(cellSize.Y) + cellSize.Y + HeldClearance - low : 0;
 
-    /// <param name="deepY">A height that the lowest ball allows.</param>
-    private void ScrollTo(float deepY, float speed = 0)
+    /// <param name="speed">World units a second; 0 for the usual speed.</param>
+    public void MoveHeight(float deepY, float speed = 0)
     {
         Vector2 start = Camera.Object.Position, end = start with { Y = Math.Min(deepY, maxY) };
         float distance = Vector2.Distance(start, end);
@@ -119,18 +130,15 @@ public sealed partial class MapCreator
         ResManager.Instance.InstantiateTemplateAsync(address, obj => arrive(obj));
     }
 
-    /// <summary>The camera's height that shows the lowest ball where it belongs, well above the launcher.</summary>
-    private float LowestBallView() => FindLowestHeight() - cameraOffsetY / 2;
-
-    /// <summary>Balls above the world's centre need no scrolling, and count as height 0.</summary>
-    private float FindLowestHeight()
+    /// <summary>The height of the lowest ball, or none on an empty board.</summary>
+    private float? FindLowestBall()
     {
-        float low = 0;
+        float? low = null;
         for (int column = 0; column < rowLenth; column++)
         {
             Vector2 origin = Object.Position + new Vector2(cellSize.X * column - RayInset, -RayDepth);
             if (Physics.Raycast(origin, Vector2.UnitY, RayLength, Global.BallLayerMask) is { } hit)
-                low = Math.Min(low, hit.Collider.Object.Position.Y);
+                low = Math.Min(low ?? float.MaxValue, hit.Collider.Object.Position.Y);
         }
 
         return low;

@@ -16,7 +16,14 @@ public static class BoardTemplate
     private const float CeilingHeight = TopRowHeight + 0.2f;
     private const float WallThickness = 1;
     private const float WallLength = 300;
-    private const float RecycleDepth = 4;
+
+    /// <summary>
+    /// Below the screen's centre. A ball is taken as it touches the line, so this keeps whatever the camera brings down clear of
+    /// the cannon and of Juni's hat, 1.15 above the chamber, while the lowest ball that the height check rests half a unit below
+    /// the centre, and the cells under it, stay well above the line.
+    /// </summary>
+    private const float RecycleDepth = 2.7f;
+
     private const int VineTilesEachWay = 4;
 
     /// <summary>The backdrop is a little larger than the screen, since it is shaken with the camera.</summary>
@@ -42,7 +49,6 @@ public static class BoardTemplate
         Camera camera = eye.Add(new Camera { Shows = Layers.BoardCamera });
         eye.Add<AdapterCamera>();
         eye.Add<WorldObject>();
-        AddCameraLoad(eye);
         BoxCollider top = AddWall(root, "TopWall", new(0, CeilingHeight + WallThickness / 2), new(4 * HalfWidth, WallThickness));
         top.Object.Tag = Tags.TopWall;
 
@@ -56,12 +62,13 @@ public static class BoardTemplate
             rightCollider = AddSideWall(field, "RightWall", 2 * HalfWidth + WallThickness / 2),
             topTrans = root.AddChild("TopAnchor", new(0, CeilingHeight + 0.4f)),
             scenery = AddScenery(root, eye),
+            recycleLine = AddCameraLoad(eye),
         });
         WorldUI.Build(root.AddChild(nameof(WorldUI)));
     }
 
     /// <summary>All that travels with the camera.</summary>
-    private static void AddCameraLoad(SceneObject eye)
+    private static RecycleBalls AddCameraLoad(SceneObject eye)
     {
         eye.AddChild("LeftPivot", new(-ScreenEdge, 0)).Add<WorldObject>();
         eye.AddChild("RightPivot", new(ScreenEdge, 0)).Add<WorldObject>();
@@ -72,11 +79,16 @@ public static class BoardTemplate
         area.Add<WorldObject>();
 
         SceneObject line = eye.AddChild("RecycleLine", new(0, -RecycleDepth));
-        line.Add(new BoxCollider { Size = new(60, 1) });
+        BoxCollider reach = line.Add(new BoxCollider { Size = new(60, 1) });
         (line.SortingLayer, line.SortingOrder) = (SortingLayers.Backdrop, 2);
         SpriteRenderer mist = AddPicture(line, "Mist", MistPosition, MistSprite);
         (mist.Color, mist.Enabled) = (MistColor, false);
-        line.Add(new RecycleBalls { render1 = mist, render2 = AddPicture(line, "Flash", MistPosition, MistSprite) });
+        return line.Add(new RecycleBalls
+        {
+            reach = reach,
+            render1 = mist,
+            render2 = AddPicture(line, "Flash", MistPosition, MistSprite),
+        });
     }
 
     private static Scenery AddScenery(SceneObject root, SceneObject eye)

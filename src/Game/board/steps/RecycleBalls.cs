@@ -5,6 +5,9 @@ public sealed class RecycleBalls : Component, ITriggerHandler
 {
     private const float FlashSeconds = 0.1f;
 
+    /// <summary>What it takes and holds.</summary>
+    public required BoxCollider reach;
+
     /// <summary>The line at rest.</summary>
     public required Graphic render1;
 
@@ -17,6 +20,9 @@ public sealed class RecycleBalls : Component, ITriggerHandler
     private readonly HashSet<Cell> enterCellSet = [];
 
     private bool tweening;
+
+    /// <summary>The height below which a cell of that height reaches into the line and is held, so that no shot lands there.</summary>
+    public float HoldsCellsBelow(float cellHeight) => Object.Position.Y + (reach.Size.Y + cellHeight) / 2;
 
     public void OnTriggerEnter(Collider other)
     {
@@ -40,6 +46,9 @@ public sealed class RecycleBalls : Component, ITriggerHandler
 
     public void OnTriggerStay(Collider other)
     {
+        // A cell that the camera brought into the line before play began is held once it begins.
+        if (other.Object.Get<Cell>() is { } cell)
+            cell.Stay |= Context.Start;
         if (Ball.Of(other) is not { } ball)
             return;
 

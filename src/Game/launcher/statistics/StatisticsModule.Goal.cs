@@ -25,7 +25,7 @@ public sealed partial class StatisticsModule
         AddRemoveEvent(EventType.DisposeBall, OnBallDispose, add);
         AddRemoveEvent(EventType.DisposeFallBall, OnFallBallDispose, add);
         if (kind == ConditionType.BEE)
-            AddRemoveEvent(EventType.BeeMove, OnBeeMove, add);
+            AddRemoveEvent(EventType.BeeMoveFinish, OnBeeMoveFinish, add);
         if (kind == ConditionType.BOSS)
             AddRemoveEvent(EventType.BossHpChange, OnBossHpChange, add);
     }
@@ -89,10 +89,18 @@ public sealed partial class StatisticsModule
         CaculateFallScore(ball);
     }
 
-    private void OnBeeMove(object? payload)
+    /// <summary>
+    /// Counts the row that the bee stands in once it has stopped, since a step announces the cell it leaves. Before the level
+    /// has begun it only counts: a way that is open from the start still takes a shot.
+    /// </summary>
+    private void OnBeeMoveFinish(object? payload)
     {
-        if (payload is Cell cell)
+        if (MapCreator.Instance.BeeCell is not { } cell)
+            return;
+        if (Context.Start)
             SetStasticsCurValue(cell.y);
+        else
+            SetCurValue(cell.y);
     }
 
     private void OnBossHpChange(object? payload)
