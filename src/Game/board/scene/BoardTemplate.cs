@@ -79,7 +79,8 @@ public static class BoardTemplate
         area.Add<WorldObject>();
 
         SceneObject line = eye.AddChild("RecycleLine", new(0, -RecycleDepth));
-        BoxCollider reach = line.Add(new BoxCollider { Size = new(60, 1) });
+        // The line finds what reaches it, but no aim ray meets it: to the aim it would be a wall just above the cannon.
+        BoxCollider reach = line.Add(new BoxCollider { Size = new(60, 1), AsksOnly = true });
         (line.SortingLayer, line.SortingOrder) = (SortingLayers.Backdrop, 2);
         SpriteRenderer mist = AddPicture(line, "Mist", MistPosition, MistSprite);
         (mist.Color, mist.Enabled) = (MistColor, false);
