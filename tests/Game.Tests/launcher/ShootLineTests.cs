@@ -105,6 +105,19 @@ public class ShootLineTests
     });
 
     [Fact]
+    public void An_aim_passes_the_recycle_line_above_the_cannon() => Isolated.Run(() =>
+    {
+        using TestGame level = Play.Level("RGB", "R R R R R R R R R R R");
+        RecycleBalls line = Scene.Find<RecycleBalls>()!;
+        Assert.True(line.Object.Position.Y > ShootLine.Inst.Object.Position.Y);
+        Assert.Equal(Layers.Level, line.Object.Layer);
+
+        // To an aim, whatever else a ray meets on its way up is a side wall.
+        RayHit? met = Physics.Raycast(ShootLine.Inst.Object.Position, Vector2.UnitY, 100, ShootLine.Inst.lineLayer);
+        Assert.Equal(Tags.Ball, met?.Collider.Object.Tag);
+    });
+
+    [Fact]
     public void No_aim_lands_at_or_below_the_launcher() => Isolated.Run(() =>
     {
         string[] board = ["R R R R R R R R R R R", " G G G . . . . G G G", "B B B B . . . B B B B"];
