@@ -73,6 +73,7 @@ public sealed partial class MapCreator
     /// </summary>
     public void CheckHeight()
     {
+        // Balls above the world's centre need no scrolling, and count as height 0.
         if (!IsBeeLevel || firstScroll)
             MoveHeight(Math.Min(FindLowestBall() ?? 0, 0) - cameraOffsetY / 2);
         else if (SunkTowardTheLine() is > 0 and float sunk)
